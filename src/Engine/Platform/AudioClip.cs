@@ -1,0 +1,15 @@
+namespace Engine;
+
+/// <summary>A packaged sound: a mono 16-bit WAV file with the plain 44-byte header.</summary>
+public sealed class AudioClip(string file)
+{
+    public const int SampleRate = 32000;
+    public const int HeaderBytes = 44;
+
+    public string Name { get; } = Path.GetFileNameWithoutExtension(file);
+
+    public float Length { get; } = (new FileInfo(file).Length - HeaderBytes) / (float)(SampleRate * sizeof(short));
+
+    /// <summary>Reads the samples anew, so that only the sounds being played take memory.</summary>
+    public ReadOnlyMemory<byte> ReadSamples() => File.ReadAllBytes(file).AsMemory(HeaderBytes);
+}
