@@ -1,0 +1,64 @@
+using System.Text.Json;
+
+namespace cfg;
+
+/// <summary>A node of a character's dialog tree, with its conditions on affection (HaoGan), days and keys.</summary>
+public sealed record NpcDialogSetting(
+    int Id,
+    int NpcId,
+    string HaoGanPeriod,
+    string NodeId,
+    bool IsFirst,
+    string Content,
+    string NextNode,
+    string BeiZhu,
+    int HaoGan,
+    string GetItem,
+    int MustAppear,
+    string Choose,
+    string DayMustAppear,
+    string GetKey,
+    string NeedKey,
+    string BeLockedByKey,
+    string HaveKeyMustAppear,
+    string Result,
+    int DeJingJieZhi,
+    string ChangePro,
+    string ChangeBg,
+    string Voice,
+    int ResultType) : Row(Id)
+{
+    public const int __ID__ = 1314907815;
+
+    public NpcDialogSetting(JsonElement json)
+        : this(
+            json.Int("id"),
+            json.Int("npcId"),
+            json.Text("haoGanPeriod"),
+            json.Text("nodeId"),
+            json.Flag("isFirst"),
+            json.Text("content"),
+            json.Text("nextNode"),
+            json.Text("beiZhu"),
+            json.Int("haoGan"),
+            json.Text("getItem"),
+            json.Int("mustAppear"),
+            json.Text("choose"),
+            json.Text("dayMustAppear"),
+            json.Text("getKey"),
+            json.Text("needKey"),
+            json.Text("beLockedByKey"),
+            json.Text("haveKeyMustAppear"),
+            json.Text("result"),
+            json.Int("deJingJieZhi"),
+            json.Text("changePro"),
+            json.Text("changeBg"),
+            json.Text("voice"),
+            json.Int("resultType"))
+    {
+    }
+
+    public static NpcDialogSetting DeserializeNpcDialogSetting(JsonElement json) => new(json);
+
+    public override int GetTypeId() => __ID__;
+}

@@ -1,0 +1,36 @@
+using System.Text.Json;
+
+namespace cfg;
+
+/// <summary>A permanent upgrade, with a price and a value for each level.</summary>
+public sealed record UpgradeSetting(
+    int Id,
+    int Type,
+    string NextLvNeedNum,
+    string Name,
+    string Icon,
+    string Des,
+    string DesParam,
+    string Param1,
+    string Param2) : Row(Id)
+{
+    public const int __ID__ = 239435956;
+
+    public UpgradeSetting(JsonElement json)
+        : this(
+            json.Int("id"),
+            json.Int("type"),
+            json.Text("nextLvNeedNum"),
+            json.Text("name"),
+            json.Text("icon"),
+            json.Text("des"),
+            json.Text("desParam"),
+            json.Text("param1"),
+            json.Text("param2"))
+    {
+    }
+
+    public static UpgradeSetting DeserializeUpgradeSetting(JsonElement json) => new(json);
+
+    public override int GetTypeId() => __ID__;
+}

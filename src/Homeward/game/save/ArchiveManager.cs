@@ -1,0 +1,83 @@
+namespace Homeward.Gameplay;
+
+/// <summary>Writes the save root to its file, always whole, and reads it back.</summary>
+public sealed class ArchiveManager : CommonInstance<ArchiveManager>
+{
+    private readonly SaveFormat format = new(ConstantVal.mm);
+    private readonly HashSet<Hold> holds = [];
+    private bool saveHeldBack;
+
+    private static string SavePath => ConstantVal.GetArchiveSavePath(0);
+
+    /// <exception cref="UnreadableSaveException">The file is damaged or out of reach.</exception>
+    public GameInfo Load()
+    {
+        try
+        {
+            return format.Unpack(File.ReadAllBytes(SavePath));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new UnreadableSaveException(e.Message, e);
+        }
+    }
+
+    public void Save()
+    {
+        saveHeldBack = holds.Count > 0;
+        if (saveHeldBack)
+        {
+            return;
+        }
+
+        var root = RoleManager.Instance._CurGameInfo;
+        root.versionName = Host.Current.Version;
+        try
+        {
+            SafeFile.Write(SavePath, format.Pack(root));
+            Log.Info("保存成功");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The save could not be written: {e.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Keeps a half-finished change out of the file. Saves asked for until the result is disposed become one save,
+    /// written when the last hold ends.
+    /// </summary>
+    public IDisposable HoldSaves()
+    {
+        var hold = new Hold(this);
+        holds.Add(hold);
+        return hold;
+    }
+
+    /// <summary>Moves an unreadable save out of the way, under a name that no other file has, and gives its path.</summary>
+    public string SetAside()
+    {
+        var kept = Enumerable.Range(1, int.MaxValue).Select(n => $"{SavePath}.unreadable-{n}").First(path => !Path.Exists(path));
+        File.Move(SavePath, kept);
+        return kept;
+    }
+
+    public void Delete()
+    {
+        if (File.Exists(SavePath))
+        {
+            File.Delete(SavePath);
+        }
+    }
+
+    private sealed class Hold(ArchiveManager archive) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (archive.holds.Remove(this) && archive.saveHeldBack)
+            {
+                archive.Save();
+            }
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Homeward.Gameplay;
+
+/// <summary>A task.</summary>
+public sealed class TaskData;
