@@ -12,6 +12,5 @@ global using MyTool.Tools;
 global using UPLoadFTP;
 
 // Declared here until their first types arrive.
-namespace Homeward.Screens { }
 namespace MyTool.Tools { }
 namespace UPLoadFTP { }
