@@ -1,0 +1,9 @@
+namespace Engine;
+
+/// <summary>What the pointer is doing to a node.</summary>
+public enum PointerState
+{
+    Away,
+    Hovering,
+    Pressed,
+}
