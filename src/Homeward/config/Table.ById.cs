@@ -5,7 +5,7 @@ namespace cfg;
 
 /// <summary>A table whose ids are named by an enumeration.</summary>
 public abstract class Table<TRow, TId>(JsonElement json, Func<JsonElement, TRow> readRow) : Table<TRow>(json, readRow)
-    where TRow : Row
+    where TRow : TableRow
     where TId : struct, Enum
 {
     public TRow this[TId id] => Get(id);

@@ -4,7 +4,7 @@ namespace cfg;
 
 /// <summary>The rows of one configuration file, in file order and by id.</summary>
 public abstract class Table<TRow> : ITable
-    where TRow : Row
+    where TRow : TableRow
 {
     private readonly List<TRow> rows = [];
     private readonly Dictionary<int, TRow> rowsById = [];

@@ -24,7 +24,7 @@ public sealed record ItemSetting(
     string Param3,
     string Aquire,
     bool HideInKnapsack,
-    string BeRubbedRate) : Row(Id)
+    string BeRubbedRate) : TableRow(Id)
 {
     public const int __ID__ = 40629570;
 

@@ -11,7 +11,7 @@ public sealed record ActionSetting(
     string FunctionDes,
     int Consume,
     string ProAdd,
-    string ItemAdd) : Row(Id)
+    string ItemAdd) : TableRow(Id)
 {
     public const int __ID__ = -121827558;
 

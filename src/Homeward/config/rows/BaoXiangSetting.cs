@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace cfg;
 
 /// <summary>An item that the trash box (BaoXiang) can give, with its weight.</summary>
-public sealed record BaoXiangSetting(int Id, string Name, string Des, int Rate) : Row(Id)
+public sealed record BaoXiangSetting(int Id, string Name, string Des, int Rate) : TableRow(Id)
 {
     public const int __ID__ = -877328169;
 

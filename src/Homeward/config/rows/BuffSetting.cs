@@ -11,7 +11,7 @@ public sealed record BuffSetting(
     bool JiBing,
     string Param1,
     string Param2,
-    string Param3) : Row(Id)
+    string Param3) : TableRow(Id)
 {
     public const int __ID__ = 1494911581;
 

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace cfg;
 
 /// <summary>An item that the high-grade box (GaoJiBaoXiang) can give, with its weight.</summary>
-public sealed record GaoJiBaoXiangSetting(int Id, string Name, string Des, int Rate) : Row(Id)
+public sealed record GaoJiBaoXiangSetting(int Id, string Name, string Des, int Rate) : TableRow(Id)
 {
     public const int __ID__ = 139837315;
 

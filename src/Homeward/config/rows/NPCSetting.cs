@@ -24,7 +24,7 @@ public sealed record NPCSetting(
     int JingJieZhiAdd,
     string FinishDialog,
     int HidePredictAtMap,
-    int ResultType) : Row(Id)
+    int ResultType) : TableRow(Id)
 {
     public const int __ID__ = -850817969;
 

@@ -26,7 +26,7 @@ public sealed record NpcDialogSetting(
     string ChangePro,
     string ChangeBg,
     string Voice,
-    int ResultType) : Row(Id)
+    int ResultType) : TableRow(Id)
 {
     public const int __ID__ = 1314907815;
 

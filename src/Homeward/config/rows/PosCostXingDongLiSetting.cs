@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace cfg;
 
 /// <summary>The action points (XingDongLi) that travel costs, as a matrix headed by the areas.</summary>
-public sealed record PosCostXingDongLiSetting(int Id, string Param) : Row(Id)
+public sealed record PosCostXingDongLiSetting(int Id, string Param) : TableRow(Id)
 {
     public const int __ID__ = -1265673084;
 

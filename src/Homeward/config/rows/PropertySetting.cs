@@ -12,7 +12,7 @@ public sealed record PropertySetting(
     long InitNum,
     long InitLimit,
     bool ShowLimit,
-    bool BasePro) : Row(Id)
+    bool BasePro) : TableRow(Id)
 {
     public const int __ID__ = 450115227;
 

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace cfg;
 
 /// <summary>Parts for random names; any of them may be blank.</summary>
-public sealed record RdmNameSetting(int Id, string FamilyName, string Male, string Female) : Row(Id)
+public sealed record RdmNameSetting(int Id, string FamilyName, string Male, string Female) : TableRow(Id)
 {
     public const int __ID__ = -1359971862;
 

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace cfg;
 
 /// <summary>A news line for the notice board.</summary>
-public sealed record RdmNewsSetting(int Id, string Content) : Row(Id)
+public sealed record RdmNewsSetting(int Id, string Content) : TableRow(Id)
 {
     public const int __ID__ = -116193118;
 

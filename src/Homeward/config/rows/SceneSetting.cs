@@ -11,7 +11,7 @@ public sealed record SceneSetting(
     string PerPeriodJingJieZhiAddNum,
     bool IsPos,
     bool HavePossibleBox,
-    bool TaiFengInfluence) : Row(Id)
+    bool TaiFengInfluence) : TableRow(Id)
 {
     public const int __ID__ = -19305404;
 

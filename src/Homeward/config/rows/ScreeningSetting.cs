@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace cfg;
 
 /// <summary>A word that a nickname must not contain.</summary>
-public sealed record ScreeningSetting(int Id, string ScreeningStr) : Row(Id)
+public sealed record ScreeningSetting(int Id, string ScreeningStr) : TableRow(Id)
 {
     public const int __ID__ = 548223386;
 

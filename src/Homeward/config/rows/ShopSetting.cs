@@ -10,7 +10,7 @@ public sealed record ShopSetting(
     bool MustAppear,
     int LevelUnlock,
     bool OnlyOnce,
-    string Num) : Row(Id)
+    string Num) : TableRow(Id)
 {
     public const int __ID__ = 432231002;
 

@@ -12,7 +12,7 @@ public sealed record TalentSetting(
     string Param1,
     string BeiZhu,
     bool InitHave,
-    bool Blocked) : Row(Id)
+    bool Blocked) : TableRow(Id)
 {
     public const int __ID__ = -3505244;
 

@@ -12,7 +12,7 @@ public sealed record UpgradeSetting(
     string Des,
     string DesParam,
     string Param1,
-    string Param2) : Row(Id)
+    string Param2) : TableRow(Id)
 {
     public const int __ID__ = 239435956;
 

@@ -11,7 +11,7 @@ public sealed record WeatherSetting(
     int Temperature,
     string Record,
     string Des,
-    string News) : Row(Id)
+    string News) : TableRow(Id)
 {
     public const int __ID__ = 380968924;
 

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace cfg;
 
 /// <summary>A level of the battle pass (ZhanLing) and its two rewards.</summary>
-public sealed record ZhanLingSetting(int Id, int NextLvNeedExp, string Award1, string Award2) : Row(Id)
+public sealed record ZhanLingSetting(int Id, int NextLvNeedExp, string Award1, string Award2) : TableRow(Id)
 {
     public const int __ID__ = -942365057;
 

@@ -84,7 +84,7 @@ internal sealed class SaveFormat(string password)
     {
         foreach (var member in type.Properties.ToList())
         {
-            if (member.AttributeProvider is not FieldInfo || member.PropertyType.IsAssignableTo(typeof(Row)))
+            if (member.AttributeProvider is not FieldInfo || member.PropertyType.IsAssignableTo(typeof(TableRow)))
             {
                 type.Properties.Remove(member);
             }

@@ -3,7 +3,7 @@ using System.Reflection;
 namespace cfg;
 
 /// <summary>Base of the immutable rows of every table.</summary>
-public abstract record Row(int Id)
+public abstract record TableRow(int Id)
 {
     /// <summary>A hash of the row class's name.</summary>
     public abstract int GetTypeId();
