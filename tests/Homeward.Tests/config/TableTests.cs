@@ -7,7 +7,7 @@ public sealed class TableTests : IDisposable
     private readonly BareHost host = new();
     private readonly string folder;
 
-    /// <summary>Starts from the packaged, enciphered tables.</summary>
+    /// <summary>Starts from the packaged, enciphered tables, without the long story.</summary>
     public TableTests()
     {
         folder = Directory.CreateDirectory(ConstantVal.GetFileInPersistentPath("res/DataTable")).FullName;
@@ -15,6 +15,8 @@ public sealed class TableTests : IDisposable
         {
             File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
         }
+
+        File.WriteAllText(Path.Combine(folder, "tbnpcdialog.json"), "[]");
     }
 
     public void Dispose() => host.Dispose();
