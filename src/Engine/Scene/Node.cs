@@ -113,9 +113,11 @@ public partial class Node
     }
 
     public T AddComponent<T>()
-        where T : Component, new()
+        where T : Component, new() => AddComponent(new T());
+
+    public T AddComponent<T>(T component)
+        where T : Component
     {
-        var component = new T();
         Attach(component);
         component.Awake();
         return component;

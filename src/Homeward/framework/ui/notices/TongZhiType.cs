@@ -1,0 +1,13 @@
+namespace Homeward.Framework;
+
+/// <summary>The kinds of toast (tongzhi: notice).</summary>
+public enum TongZhiType
+{
+    None = 0,
+
+    /// <summary>A line of text.</summary>
+    Common = 1,
+
+    /// <summary>An item gained or lost.</summary>
+    Consume = 2,
+}

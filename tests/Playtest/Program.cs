@@ -1,0 +1,19 @@
+using Homeward.Playtest;
+
+Command[] commands =
+[
+    new("gallery", "DIR [--only NAME] [--size WxH]", "writes a picture of every screen", Gallery.Run),
+];
+
+if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is { } chosen)
+{
+    return chosen.Run(new Options(args[1..])) ? 0 : 1;
+}
+
+Console.Error.WriteLine("Usage: Playtest COMMAND [--seed N]");
+foreach (var command in commands)
+{
+    Console.Error.WriteLine($"  {command.Name} {command.Arguments}\n      {command.Purpose}");
+}
+
+return 2;
