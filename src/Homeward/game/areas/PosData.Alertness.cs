@@ -1,0 +1,23 @@
+namespace Homeward.Gameplay;
+
+public partial class PosData
+{
+    public const int MaxAlertness = 100;
+
+    /// <summary>The area's alertness as the player meets it today, from 0 to 100.</summary>
+    public int TotalJingJieZhi()
+    {
+        var alertness = jingJieZhi + ultraAddJingJieZhi + todayRelaxNum + npcRelaxNum;
+        if (TalentIDType.GuYongZhe.IsChosen())
+        {
+            alertness = (int)(alertness * 0.8f);
+        }
+
+        if (RoleManager.Run.weather == WeatherType.DaWu)
+        {
+            alertness = (int)(alertness * 0.5f);
+        }
+
+        return Math.Clamp(alertness, 0, MaxAlertness);
+    }
+}

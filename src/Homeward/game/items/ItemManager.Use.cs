@@ -1,0 +1,48 @@
+namespace Homeward.Gameplay;
+
+public partial class ItemManager
+{
+    private const Rarity AnyRarity = 0;
+
+    public void UseItem(ItemData record)
+    {
+        var type = record.itemSetting.Type;
+        var isDailyBox = type is ItemType.FanHe or ItemType.YiYaoXiang;
+        if (isDailyBox && record.todayOpenNum >= 1)
+        {
+            PanelManager.Instance.OpenFloatWindow("今天已经使用过了");
+            return;
+        }
+
+        switch (type)
+        {
+            case ItemType.Food:
+                PropertyManager.Instance.OnEat(record);
+                break;
+            case ItemType.Medicine:
+                BuffManager.Instance.UseMedicine(record);
+                break;
+            case ItemType.FanHe:
+                OpenDailyBox(record, DataTable.FindRarityTypeItemSetting(ItemType.Food, ItemSmallType.Food, AnyRarity));
+                break;
+            case ItemType.YiYaoXiang:
+                OpenDailyBox(record, DataTable.FindRarityTypeItemSetting(ItemType.Medicine, AnyRarity));
+                break;
+        }
+
+        AchivementManager.Instance.GetAchievement(AchievementType.BenJuUseItem, record.settingId, 1);
+        EventCenter.Broadcast(TheEventType.UseItem);
+    }
+
+    private void OpenDailyBox(ItemData box, List<ItemSetting> contents)
+    {
+        // The award saves; a save between it and the loss would let a restart keep both the food and the box.
+        using var hold = ArchiveManager.Instance.HoldSaves();
+        box.todayOpenNum++;
+        GetItemWithAwardPanel([ItemStack.Of((ItemIdType)Dice.Pick(contents).Id, 1)]);
+        if (box.Is(ItemIdType.AKuDeFanHe))
+        {
+            LoseItem(box, 1);
+        }
+    }
+}

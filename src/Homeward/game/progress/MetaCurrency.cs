@@ -1,0 +1,18 @@
+namespace Homeward.Gameplay;
+
+/// <summary>The coins of rebirth (lun hui bi), which runs earn and talent draws and upgrades cost.</summary>
+public static class MetaCurrency
+{
+    /// <summary>Pays the price, or tells the player that the coins do not suffice.</summary>
+    public static bool TrySpend(int price)
+    {
+        if (!ItemManager.Instance.CheckIfItemEnough(ItemIdType.LunHuiBi, price))
+        {
+            PanelManager.Instance.OpenFloatWindow("轮回币不足");
+            return false;
+        }
+
+        ItemManager.Instance.LoseItem(ItemIdType.LunHuiBi, price);
+        return true;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Homeward.Gameplay;
+
+/// <summary>Stamina (ti li), kept in the save and refilled by real time.</summary>
+public sealed class TiLiManager : CommonInstance<TiLiManager>
+{
+    private const int SecondsPerPoint = ConstantVal.tiliReviveMinute * 60;
+
+    private static GameInfo Save => RoleManager.Instance._CurGameInfo;
+
+    public void AddTiLi(int n)
+    {
+        Save.tiLiNum += n;
+        EventCenter.Broadcast(TheEventType.ADAddTiLi);
+        EventCenter.Broadcast(TheEventType.OnTiLiChanged);
+    }
+
+    public bool UseTiLi(int n)
+    {
+        if (Save.tiLiNum < n)
+        {
+            return false;
+        }
+
+        Save.tiLiNum -= n;
+        EventCenter.Broadcast(TheEventType.OnTiLiChanged);
+        return true;
+    }
+
+    /// <summary>Pays out the whole periods between two Unix times; the rest of a period carries over.</summary>
+    public void TimeAddTiLi(long before, long after)
+    {
+        var (periods, rest) = Math.DivRem(after - before, SecondsPerPoint);
+        if (periods < 1)
+        {
+            return;
+        }
+
+        AddTiLi((int)Math.Max(0, Math.Min(periods, ConstantVal.tiLiLimite - Save.tiLiNum)));
+        var times = Save.timeData;
+        if (times.lastRecordedTime <= 0)
+        {
+            times.lastRecordedTime = times.lastReviveTiLiTime;
+        }
+
+        times.lastReviveTiLiTime = after - rest;
+    }
+}

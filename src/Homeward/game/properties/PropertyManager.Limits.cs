@@ -1,0 +1,97 @@
+namespace Homeward.Gameplay;
+
+public partial class PropertyManager
+{
+    /// <summary>The condition that a survival value brings while it is below half of its limit.</summary>
+    private static readonly Dictionary<PropertyIdType, BuffIdType> Conditions = new()
+    {
+        [PropertyIdType.San] = BuffIdType.DianKuang,
+        [PropertyIdType.Thirsty] = BuffIdType.KouGan,
+        [PropertyIdType.Hungry] = BuffIdType.JiE,
+        [PropertyIdType.Health] = BuffIdType.XuRuo,
+    };
+
+    /// <summary>A property's limit before talents and buffs.</summary>
+    public long PropertyLimit(PropertyIdType id) =>
+        DataTable.table.TbProperty.Get(id).InitLimit + UpgradeManager.Instance.Bonus(UpgradeType.ProLimitAdd, (int)id);
+
+    public void OnPropertyChange(PropertyIdType id)
+    {
+        if (!Conditions.TryGetValue(id, out var condition))
+        {
+            return;
+        }
+
+        var property = Effective(id);
+        if ((float)property.num / property.limit < 0.5f)
+        {
+            Buffs.AddBuff(condition);
+        }
+        else
+        {
+            Buffs.RemoveBuff(condition);
+        }
+
+        // The other three conditions weigh on the limits by how low their value is; weakness does not.
+        if (id != PropertyIdType.Health)
+        {
+            RefreshProLimit();
+        }
+    }
+
+    /// <summary>Applies the active buffs to every limit; each value keeps its ratio to its limit.</summary>
+    public void RefreshProLimit()
+    {
+        foreach (var basis in Run.proList)
+        {
+            var modifier = LimitModifier((PropertyIdType)basis.id);
+            var effective = FindRealProperty((PropertyIdType)basis.id) ?? AddEffective(basis);
+            if (basis.limit < 1)
+            {
+                continue;
+            }
+
+            if (effective.limit > 0)
+            {
+                basis.num = ((float)effective.num / effective.limit * basis.limit).Rounded();
+            }
+
+            effective.limit = ((1 + modifier) * basis.limit).Rounded();
+            effective.num = ((basis.num >= 1 ? 1 + modifier : 1 - modifier) * basis.num).Rounded();
+        }
+
+        EventCenter.Broadcast(TheEventType.RefreshProperty);
+    }
+
+    /// <summary>How full the lower half of a property is, though never less than its condition's floor.</summary>
+    public float Reserve(PropertyIdType id, BuffData condition)
+    {
+        var property = Effective(id);
+        var reserve = (float)property.num / (property.limit - property.limit / 2);
+        return Math.Max(reserve, CommonUtil.ToFloat(condition.setting.Param3) / 100);
+    }
+
+    private float LimitModifier(PropertyIdType id)
+    {
+        var modifier = Term(BuffIdType.DianKuang, buff => -0.01f * Reserve(PropertyIdType.San, buff) * buff.intParam1);
+        modifier += Term(BuffIdType.FaShao, buff => -0.01f * buff.intParam2);
+        if (id == PropertyIdType.XingDongLi)
+        {
+            modifier += Term(BuffIdType.KouGan, buff => -0.01f * Reserve(PropertyIdType.Thirsty, buff) * buff.intParam1);
+            modifier += Term(BuffIdType.JiE, buff => -0.01f * (1 - Reserve(PropertyIdType.Hungry, buff)) * buff.intParam1);
+            modifier += Term(BuffIdType.ShouShang, buff => -0.01f * buff.curLayer * buff.intParam1);
+        }
+
+        return modifier;
+
+        static float Term(BuffIdType id, Func<BuffData, float> term) => Buffs.FindIdBuff(id) is { } buff ? term(buff) : 0;
+    }
+
+    private static PropertyData AddEffective(PropertyData basis)
+    {
+        var effective = basis.Copy();
+        effective.setting = basis.setting;
+        Run.realProList.Add(effective);
+        return effective;
+    }
+}

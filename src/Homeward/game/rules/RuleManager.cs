@@ -1,0 +1,15 @@
+namespace Homeward.Gameplay;
+
+/// <summary>A manager whose rules work on the save root and on the run inside it.</summary>
+public abstract class RuleManager<T> : CommonInstance<T> where T : RuleManager<T>
+{
+    protected GameInfo gameInfo = null!;
+
+    protected static SingleGameData Run => RoleManager.Run;
+
+    public override void Init()
+    {
+        base.Init();
+        gameInfo = RoleManager.Instance._CurGameInfo;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Homeward.Gameplay;
+
+public partial class SingleGameManager
+{
+    private const int RewardPerDay = 50;
+    private const float RewardSharePerDay = 0.25f;
+
+    private IDisposable? untilRewardTaken;
+
+    /// <summary>The one way in which a run ends; <paramref name="pass"/> is true for an escape.</summary>
+    public void OnResult(bool pass, ResultType resultType)
+    {
+        // Until the reward is taken, a save would store a finished, emptied run that could be continued.
+        untilRewardTaken ??= ArchiveManager.Instance.HoldSaves();
+        GameSceneManager.Instance.CloseScreens();
+        ItemManager.Instance.DropRunItems();
+        var reward = ItemStack.Of(ItemIdType.LunHuiBi, ResultAwardNum());
+        gameInfo.lunHuiZhePro = TalentIDType.LunHuiZhe.TryTrigger() ? PropertyToCarry() : null;
+        RecordManager.Instance.Clear();
+        PanelManager.Instance.OpenPanel<JudgePanel>(PanelManager.Instance.trans_layer3, resultType, pass, reward);
+    }
+
+    /// <summary>Grants the finished run's reward, forgets the run and returns to the start screen.</summary>
+    public void TakeReward(ItemIdType item, long num)
+    {
+        ItemManager.Instance.GetItem(item, num);
+        gameInfo.singleGameData = null;
+        untilRewardTaken?.Dispose();
+        untilRewardTaken = null;
+        GameSceneManager.Instance.GoToScene(SceneType.Main);
+    }
+
+    /// <summary>The meta currency that the run has earned; one given up in its first days earns only a share.</summary>
+    public int ResultAwardNum()
+    {
+        var earned = Run.totalConsumeXingDongLi + RewardPerDay * Run.day + ResultUltraAddLunHuiBi();
+        var reward = (int)(Math.Min(Run.day * RewardSharePerDay, 1) * earned);
+        return TalentIDType.WangYu.TryTrigger() ? (int)Percent.Raise(reward, TalentIDType.WangYu.Percentage()) : reward;
+    }
+
+    public int ResultUltraAddLunHuiBi() => UpgradeManager.Instance.Bonus(UpgradeType.ResultUltraLunHuiBi);
+
+    private static PropertyData PropertyToCarry()
+    {
+        var best = Run.realProList.Where(property => !property.setting.BasePro).OrderBy(property => property.num).Last();
+        var share = TalentIDType.LunHuiZhe.Percentage() / 100;
+        return new PropertyData { id = best.id, num = (long)(share * best.num), setting = best.setting };
+    }
+}

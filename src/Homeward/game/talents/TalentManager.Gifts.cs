@@ -1,0 +1,29 @@
+namespace Homeward.Gameplay;
+
+public partial class TalentManager
+{
+    /// <summary>What the monthly card gives on each day of the run.</summary>
+    public ItemData DailyMoonCardAward() => ItemStack.Of(ItemIdType.ZuanShi, TalentIDType.MoonCard.Numbers()[1]);
+
+    /// <summary>What the first-recharge (shou chong) gift holds.</summary>
+    public List<ItemData> ShouChongGift() => ItemStack.Parse(TalentIDType.ShouChongFuLi.Row().Param1);
+
+    public void OnGetDailyMoonCardAward()
+    {
+        if (!TalentIDType.MoonCard.IsChosen() || Run.todayGetMoonCardAward)
+        {
+            return;
+        }
+
+        Run.todayGetMoonCardAward = true;
+        ItemManager.Instance.GetItemWithAwardPanel([DailyMoonCardAward()]);
+        EventCenter.Broadcast(TheEventType.OnGetDailyMoonCard);
+    }
+
+    public void ShouChong()
+    {
+        Run.shouChonged = true;
+        ItemManager.Instance.GetItemWithAwardPanel(ShouChongGift());
+        EventCenter.Broadcast(TheEventType.ShouChong);
+    }
+}
