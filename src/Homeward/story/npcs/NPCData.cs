@@ -26,6 +26,8 @@ public sealed class NPCData
     public int disappearAtDay;
     public int totalXiaoFeiMoneyNum; // money spent here
 
+    public NPCIDType Id => (NPCIDType)settingId;
+
     public void Init(NPCSetting row)
     {
         settingId = row.Id;

@@ -1,0 +1,17 @@
+namespace Homeward.Story;
+
+/// <summary>The save keeps its sets as lists.</summary>
+internal static class ListExtensions
+{
+    /// <summary>Appends the value unless it is there already, and says whether it did.</summary>
+    public static bool AddOnce<T>(this List<T> list, T value)
+    {
+        if (list.Contains(value))
+        {
+            return false;
+        }
+
+        list.Add(value);
+        return true;
+    }
+}
