@@ -13,4 +13,3 @@ global using UPLoadFTP;
 
 // Declared here until their first types arrive.
 namespace MyTool.Tools { }
-namespace UPLoadFTP { }

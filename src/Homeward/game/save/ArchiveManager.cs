@@ -1,7 +1,7 @@
 namespace Homeward.Gameplay;
 
 /// <summary>Writes the save root to its file, always whole, and reads it back.</summary>
-public sealed class ArchiveManager : CommonInstance<ArchiveManager>
+public sealed partial class ArchiveManager : CommonInstance<ArchiveManager>
 {
     private readonly SaveFormat format = new(ConstantVal.mm);
     private readonly HashSet<Hold> holds = [];
@@ -32,6 +32,7 @@ public sealed class ArchiveManager : CommonInstance<ArchiveManager>
 
         var root = RoleManager.Instance._CurGameInfo;
         root.versionName = Host.Current.Version;
+        root.saveTime = GameTimeManager.Instance.curFuWuQiTime;
         try
         {
             SafeFile.Write(SavePath, format.Pack(root));
@@ -40,6 +41,7 @@ public sealed class ArchiveManager : CommonInstance<ArchiveManager>
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The save could not be written: {e.Message}");
+            PanelManager.Instance.OpenFloatWindow("保存失败，请检查磁盘空间和存档文件夹的权限");
         }
     }
 
@@ -52,22 +54,6 @@ public sealed class ArchiveManager : CommonInstance<ArchiveManager>
         var hold = new Hold(this);
         holds.Add(hold);
         return hold;
-    }
-
-    /// <summary>Moves an unreadable save out of the way, under a name that no other file has, and gives its path.</summary>
-    public string SetAside()
-    {
-        var kept = Enumerable.Range(1, int.MaxValue).Select(n => $"{SavePath}.unreadable-{n}").First(path => !Path.Exists(path));
-        File.Move(SavePath, kept);
-        return kept;
-    }
-
-    public void Delete()
-    {
-        if (File.Exists(SavePath))
-        {
-            File.Delete(SavePath);
-        }
     }
 
     private sealed class Hold(ArchiveManager archive) : IDisposable

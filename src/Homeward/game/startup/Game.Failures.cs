@@ -1,0 +1,42 @@
+namespace Homeward.Gameplay;
+
+// What the player is told when the start-up cannot go on. None of it ever overwrites the save.
+public sealed partial class Game
+{
+    private static void StopAtDamagedFiles(List<string> files)
+    {
+        var others = files.Count > 1 ? $" 等{files.Count}个文件" : "";
+        Stop($"游戏文件损坏或无法读写：\n{files[0]}{others}\n请检查磁盘空间，或重新安装游戏。存档不受影响。");
+    }
+
+    private static void OfferFreshSave() =>
+        PanelManager.Instance.OpenOnlyOkHint("存档无法读取。\n点击确定后，旧存档会改名保留，\n游戏将从新的存档开始。", StartWithFreshSave);
+
+    private static void StartWithFreshSave()
+    {
+        if (!TryWrite(ArchiveManager.Instance.SetAside))
+        {
+            Stop("旧存档无法改名，没有做任何改动。\n请检查存档文件夹的权限后重试。");
+            return;
+        }
+
+        RoleManager.Instance.Init();
+        InitManagersAndLogIn();
+    }
+
+    private static void Stop(string message) => PanelManager.Instance.OpenOnlyOkHint(message, Host.Current.Quit);
+
+    private static bool TryWrite(Action write)
+    {
+        try
+        {
+            write();
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(e.Message);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,127 @@
+namespace Homeward.Gameplay;
+
+/// <summary>Brings the game up: the resources, the tables, the save, the managers, the login and at last the entry.</summary>
+public sealed partial class Game : Component
+{
+    /// <summary>When false, the component does nothing at start-up.</summary>
+    public bool startGame = true;
+
+    /// <summary>Whether the animated figures follow <see cref="GetKaRouRate"/>.</summary>
+    public bool kaRou;
+
+    public bool gameEntered;
+
+    static Game() => Singletons.OnReset(() => Instance = null!);
+
+    /// <summary>Absent until the start-up has begun.</summary>
+    public static Game Instance { get; private set; } = null!;
+
+    /// <summary>The rate at which time runs; a hit-stop (KaRou) would lower it.</summary>
+    public float GetKaRouRate() => 1;
+
+    public void StartGame() => StartRoutine(CopyFromStreamToPersist(TableOK));
+
+    /// <summary>Goes on from the copied resources to the login.</summary>
+    public void TableOK()
+    {
+        try
+        {
+            DataTable.LoadTableData();
+            RoleManager.Instance.Init();
+        }
+        catch (TableException e)
+        {
+            Log.Error(e.Message);
+            StopAtDamagedFiles([e.FileName]);
+            return;
+        }
+        catch (UnreadableSaveException e)
+        {
+            Log.Error(e.Message);
+            OfferFreshSave();
+            return;
+        }
+
+        InitManagersAndLogIn();
+    }
+
+    /// <summary>Called once, when the play-time gate allows play.</summary>
+    public void EnterGame()
+    {
+        GameTimeManager.Instance.Init();
+        GameTimeManager.Instance.RealityTimeProcess();
+        GameTimeManager.Instance.RealitySecondProcess();
+        if (RoleManager.Instance._CurGameInfo.singleGameData is null)
+        {
+            GameSceneManager.Instance.GoToScene(SceneType.Main);
+        }
+        else
+        {
+            PanelManager.Instance.OpenCommonHint("您有未完成的游戏进度，是否继续逃生？", ContinueRun, AbandonRun);
+        }
+
+        gameEntered = true;
+    }
+
+    protected override void OnStart()
+    {
+        Log.Info("theLong" + UIUtil.ShowBigCount(long.MinValue));
+        if (!startGame)
+        {
+            return;
+        }
+
+        SDKManager.Instance.Init();
+        Host.Current.TargetFrameRate = 60;
+        Host.Current.KeepScreenAwake = true;
+        Instance = this;
+        PanelManager.Instance.Init();
+        StartGame();
+    }
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (!focused && gameEntered)
+        {
+            RoleManager.Instance._CurGameInfo.timeData.offlineIncomeGet = false;
+        }
+    }
+
+    private static void InitManagersAndLogIn()
+    {
+        SingleGameManager.Instance.Init();
+        GameSceneManager.Instance.Init();
+        ItemManager.Instance.Init();
+        NPCManager.Instance.Init();
+        ShopManager.Instance.Init();
+        MapManager.Instance.Init();
+        BuffManager.Instance.Init();
+        PropertyManager.Instance.Init();
+        DiXiaQianZhuangManager.Instance.Init();
+        TalentManager.Instance.Init();
+        WeatherManager.Instance.Init();
+        ZhanLingManager.Instance.Init();
+        BaoXiangManager.Instance.Init();
+        AchivementManager.Instance.Init();
+        UpgradeManager.Instance.Init();
+        DialogManager.Instance.Init();
+        RecordManager.Instance.Init();
+        JudgeManager.Instance.Init();
+        GameTimeManager.Instance.Init();
+        LoginSDKManager.Instance.Init();
+    }
+
+    private static void ContinueRun()
+    {
+        GameSceneManager.Instance.GoToScene(SceneType.Home);
+        RecordManager.Instance.ResumeDemand();
+    }
+
+    private static void AbandonRun()
+    {
+        ItemManager.Instance.DropRunItems();
+        RecordManager.Instance.Clear();
+        RoleManager.Instance._CurGameInfo.singleGameData = null;
+        GameSceneManager.Instance.GoToScene(SceneType.Main);
+    }
+}

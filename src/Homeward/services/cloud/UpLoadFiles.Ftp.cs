@@ -1,0 +1,113 @@
+using FluentFTP;
+
+namespace UPLoadFTP;
+
+// These calls block until the server has answered: make them off the main thread.
+public static partial class UpLoadFiles
+{
+    private const int FtpBlockBytes = 2048;
+
+    /// <summary>The percentage of the FTP upload that has been sent.</summary>
+    public static volatile int uploadProgress;
+
+    public static string FTPCONSTR => Settings.Current.FtpAddress;
+
+    public static string FTPUSERNAME => Settings.Current.FtpUser;
+
+    public static string FTPPASSWORD => Settings.Current.FtpPassword;
+
+    private static Uri FtpServer => new(Required(FTPCONSTR, "ftpAddress"));
+
+    public static bool UploadFiles(string ftpFolder, string localPath, string fileName) =>
+        MakeDir(ftpFolder) && TryFtp("无法完成上传", () =>
+        {
+            RequirePlainName(fileName);
+            var remotePath = RemotePath($"{ftpFolder}/{fileName}");
+            Log.Info(FtpServer.GetComponents(UriComponents.SchemeAndServer, UriFormat.Unescaped) + remotePath);
+            Store(localPath.Replace('\\', '/'), remotePath);
+        });
+
+    /// <summary>Makes sure that a folder exists on the server.</summary>
+    public static bool MakeDir(string ftpFolder) => TryFtp("因{0},无法下载", () =>
+    {
+        RequirePlainName(ftpFolder);
+        using var client = Connect(FtpServer);
+        if (!client.DirectoryExists(RemotePath(ftpFolder)))
+        {
+            client.CreateDirectory(RemotePath(ftpFolder));
+        }
+    });
+
+    public static bool DirectoryIsExist(string address) => GetFileList(address) is not null;
+
+    /// <summary>The names in the folder at a full FTP address; null when it cannot be listed.</summary>
+    public static string[]? GetFileList(string address)
+    {
+        string[]? names = null;
+        TryFtp("The folder could not be listed: ", () =>
+        {
+            RequirePlainName(Uri.UnescapeDataString(address));
+            var folder = new Uri(address);
+            using var client = Connect(folder);
+            client.SetWorkingDirectory(Uri.UnescapeDataString(folder.AbsolutePath));
+            names = client.GetNameListing();
+        });
+        return names;
+    }
+
+    private static string RemotePath(string path) => $"{Uri.UnescapeDataString(FtpServer.AbsolutePath).TrimEnd('/')}/{path}";
+
+    private static void Store(string localPath, string remotePath)
+    {
+        uploadProgress = 0;
+        using var file = File.OpenRead(localPath);
+        using var client = Connect(FtpServer);
+        using (var upload = client.OpenWrite(remotePath, FtpDataType.Binary, file.Length))
+        {
+            Copy(file, upload, file.Length, FtpBlockBytes, percent => uploadProgress = (int)percent);
+        }
+
+        // Only the server's closing reply says that it kept the file.
+        if (client.GetReply() is { Success: false } reply)
+        {
+            throw new IOException(reply.Message);
+        }
+
+        uploadProgress = 100;
+    }
+
+    /// <summary>Signs in to the configured server only; any other is visited anonymously.</summary>
+    private static FtpClient Connect(Uri address)
+    {
+        var client = new FtpClient(address.DnsSafeHost, address.Port);
+        if (FTPUSERNAME != "" && address.Authority == FtpServer.Authority)
+        {
+            client.Credentials = new System.Net.NetworkCredential(FTPUSERNAME, FTPPASSWORD);
+        }
+
+        try
+        {
+            client.Connect();
+            return client;
+        }
+        catch
+        {
+            client.Dispose();
+            throw;
+        }
+    }
+
+    private static bool TryFtp(string failurePrefix, Action operation)
+    {
+        try
+        {
+            operation();
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Error(failurePrefix + e.Message);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Homeward.Services;
+
+/// <summary>How the play-time gate is set up.</summary>
+public sealed record GateConfig(string GameId, bool UsePlatformLogin, bool ShowSwitchAccount);
