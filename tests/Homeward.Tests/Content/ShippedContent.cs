@@ -25,6 +25,6 @@ internal static class ShippedContent
     private static JsonElement ReadTable(string name)
     {
         var file = Path.Combine(AssetFolder, "res", "DataTable", name + ".json");
-        return JsonElement.Parse(File.Exists(file) ? CommonUtil.DecryptDES(File.ReadAllText(file), ConstantVal.mm) : "[]");
+        return JsonElement.Parse(CommonUtil.DecryptDES(File.ReadAllText(file), ConstantVal.mm));
     }
 }

@@ -21,7 +21,7 @@ public class FinishKillEffect : SingleViewBase
             return;
         }
 
-        timer += deltaTime * Game.GetKaRouRate();
+        timer += deltaTime * (Game.Instance?.GetKaRouRate() ?? 1);
         if (timer >= totalTime)
         {
             Close();

@@ -16,7 +16,7 @@ public partial class ItemManager
         }
 
         var end = card.reachTime + CommonUtil.ToInt32(setting.Param1) * TimeSpan.SecondsPerDay;
-        card.reachTime = end + CGameTime.GetTo24TimeStampByTimeStamp(end);
+        card.reachTime = end + CGameTime.Instance.GetTo24TimeStampByTimeStamp(end);
         card.activated = true;
     }
 
