@@ -115,4 +115,7 @@ public enum ObjectPoolSingle
     BaoXianXiangItemView = 110,
     ChouResTalentView = 111,
     StoryTreePanel = 112,
+    LaunchPanel = 113,
+    SignInPanel = 114,
+    AdviceVideoPanel = 115,
 }

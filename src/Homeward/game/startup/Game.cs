@@ -76,6 +76,7 @@ public sealed partial class Game : Component
         Host.Current.KeepScreenAwake = true;
         Instance = this;
         PanelManager.Instance.Init();
+        PanelManager.Instance.OpenPanel<LaunchPanel>(PanelManager.Instance.trans_layer1);
         StartGame();
     }
 
