@@ -1,0 +1,139 @@
+using static Homeward.Tests.Rig;
+
+namespace Homeward.Tests;
+
+public sealed class PropertyTests
+{
+    [Fact]
+    public void A_gain_stops_at_the_limit_and_a_loss_larger_than_the_value_is_refused()
+    {
+        using var game = PlainRun();
+        Properties.AddRealProperty(PropertyIdType.XingDongLi, 30);
+        Properties.DeRealProperty(PropertyIdType.XingDongLi, 101);
+        Assert.Equal((100, 0), (Value(PropertyIdType.XingDongLi), game.Run.totalConsumeXingDongLi));
+
+        Properties.DeRealProperty(PropertyIdType.XingDongLi, 100);
+        Assert.Equal((0, 100), (Value(PropertyIdType.XingDongLi), game.Run.totalConsumeXingDongLi));
+        Assert.Equal(["行动力+30", "行动力-100"], RunLog[^2..]);
+    }
+
+    [Fact]
+    public void A_property_without_a_limit_keeps_its_value_through_buffs()
+    {
+        using var game = PlainGame();
+        Table.TbProperty.SetRow(Table.TbProperty[PropertyIdType.Skill] with { InitLimit = 0 });
+        game.StartRun();
+
+        Properties.AddRealProperty(PropertyIdType.Skill, 40);
+        Buffs.AddBuff(BuffIdType.FaShao);
+
+        Assert.Equal(120, Value(PropertyIdType.Skill));
+    }
+
+    [Theory]
+    [InlineData(PropertyIdType.San, 50, BuffIdType.DianKuang, false, 100)]
+    [InlineData(PropertyIdType.San, 40, BuffIdType.DianKuang, true, 84)]
+    [InlineData(PropertyIdType.Thirsty, 40, BuffIdType.KouGan, true, 84)]
+    [InlineData(PropertyIdType.Thirsty, 5, BuffIdType.KouGan, true, 94)]
+    [InlineData(PropertyIdType.Hungry, 40, BuffIdType.JiE, true, 96)]
+    [InlineData(PropertyIdType.Hungry, 5, BuffIdType.JiE, true, 86)]
+    [InlineData(PropertyIdType.Health, 49, BuffIdType.XuRuo, true, 100)]
+    public void Below_half_a_condition_lowers_the_action_point_limit_until_the_value_recovers(
+        PropertyIdType id, int value, BuffIdType condition, bool active, int limit)
+    {
+        using var game = PlainRun();
+        Params(condition, "20", floor: "30");
+        var points = Properties.FindRealProperty(PropertyIdType.XingDongLi)!;
+
+        Properties.DeRealProperty(id, 80 - value);
+        Assert.Equal(active, Buffs.FindIdBuff(condition) is not null);
+        Assert.Equal(limit, points.limit);
+
+        Properties.AddRealProperty(id, 60);
+        Assert.Empty(game.Run.buffDic);
+        Assert.Equal((80, 100), (points.num, points.limit));
+    }
+
+    [Fact]
+    public void Rain_keeps_water_and_a_brave_heart_keeps_part_of_its_spirit()
+    {
+        using var game = PlainRun(TalentIDType.XiaDaBiYeDe);
+        Param(TalentIDType.XiaDaBiYeDe, "30");
+        game.Run.weather = WeatherType.XiaoYu;
+
+        Properties.DeRealProperty(PropertyIdType.Thirsty, 5);
+        Properties.DeRealProperty(PropertyIdType.San, 5);
+
+        Assert.Equal((80, 77), (Value(PropertyIdType.Thirsty), Value(PropertyIdType.San)));
+        Assert.Contains("由于雨水的滋润，水分流失减少", RunLog);
+    }
+
+    [Fact]
+    public void Food_is_bettered_by_upgrades_and_spoilt_by_gastritis()
+    {
+        using var game = PlainRun();
+        Params(BuffIdType.WeiYan, "50");
+        Buffs.AddBuff(BuffIdType.WeiYan);
+        Upgraded(UpgradeType.UseItemUltraAddPro, 3, (int)PropertyIdType.Hungry);
+        var meal = Items.GetItem(NewItem(row => row with { Type = ItemType.Food, Param1 = "10002|10$10003|6$10004|-4" }), 1)!;
+
+        Items.UseItem(meal);
+        Items.UseItem(meal);
+
+        Assert.Equal([86, 86, 76], new[] { PropertyIdType.Hungry, PropertyIdType.Thirsty, PropertyIdType.Health }.Select(Value));
+    }
+
+    [Fact]
+    public void Insomnia_takes_its_share_of_the_whole_nights_rest()
+    {
+        using var game = PlainRun(TalentIDType.BaiYangZuo);
+        Param(TalentIDType.BaiYangZuo, "6");
+        Upgraded(UpgradeType.XingDongLiUltraRevive, 2);
+        Params(BuffIdType.ShiMian, "25");
+        Assert.Equal(38, Properties.XingDongLiAddPerDay(EndDayChooseType.Search));
+
+        Buffs.AddBuff(BuffIdType.ShiMian);
+        Assert.Equal(44, Properties.XingDongLiAddPerDay(EndDayChooseType.Sleep));
+    }
+
+    [Fact]
+    public void Humidity_weakness_and_madness_add_to_the_chance_of_falling_ill()
+    {
+        using var game = PlainRun();
+        Params(BuffIdType.XuRuo, "20", floor: "50");
+        Params(BuffIdType.DianKuang, "0", "10");
+        game.Run.weather = WeatherType.ChaoShi;
+        Properties.DeRealProperty(PropertyIdType.Health, 70);
+        Properties.DeRealProperty(PropertyIdType.San, 40);
+        bool IsIll() => game.Run.buffDic.Values.Any(buff => buff.setting.JiBing);
+
+        game.Rolls(4 + 30 + 10 + 8);
+        Buffs.OnEndDay();
+        Assert.False(IsIll());
+        game.Rolls(4 + 30 + 10 + 8 - 1);
+        Buffs.OnEndDay();
+        Assert.True(IsIll());
+    }
+
+    [Fact]
+    public void An_injury_fades_but_stays_until_it_is_treated_and_dysentery_drains_every_night()
+    {
+        using var game = PlainRun();
+        Params(BuffIdType.ShouShang, "3", "10");
+        Params(BuffIdType.LiJi, "5");
+        game.Rolls(99);
+        Buffs.AddBuff(BuffIdType.ShouShang);
+        Buffs.AddBuff(BuffIdType.LiJi);
+        Assert.Equal(70, Properties.FindRealProperty(PropertyIdType.XingDongLi)!.limit);
+
+        for (var night = 0; night < 4; night++)
+        {
+            Buffs.OnEndDay();
+        }
+
+        Assert.Equal((0, 60), (Buffs.FindIdBuff(BuffIdType.ShouShang)!.curLayer, Value(PropertyIdType.Thirsty)));
+        Items.UseItem(Items.GetItem(NewItem(row => row with { Type = ItemType.Medicine, Param1 = "10005|10006" }), 1)!);
+        Assert.Equal([(int)BuffIdType.LiJi], game.Run.buffDic.Keys);
+        Assert.Empty(Items.Knapsack);
+    }
+}

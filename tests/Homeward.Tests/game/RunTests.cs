@@ -1,0 +1,150 @@
+using static Homeward.Tests.Rig;
+
+namespace Homeward.Tests;
+
+public sealed class RunTests
+{
+    private static SingleGameManager Runs => SingleGameManager.Instance;
+
+    [Fact]
+    public void A_new_run_is_saved_with_its_areas_items_and_notices()
+    {
+        using var game = PlainGame().StartRun();
+
+        var stored = Saved.singleGameData!;
+        Assert.Equal([SceneType.Home, SceneType.PinMinQu], stored.posList.Where(area => area.unlocked).Select(area => area.sceneType));
+        Assert.Equal((2, 1), (Saved.Count(ItemIdType.GuoQiDeHeFan), Saved.Count(ItemIdType.KuangQuanShui)));
+        Assert.Equal((6, 5), (stored.remainJinShouZhiNum, stored.nextAppearJinShouZhiDay));
+        Assert.NotEmpty(stored.todayGaoShiList);
+        Assert.Empty(stored.zhanLingGetAwardLeftList);
+    }
+
+    [Theory]
+    [InlineData(TalentIDType.MoonCard, ItemIdType.ZuanShi, 9)]
+    [InlineData(TalentIDType.DiZhuJiaDeShaErZi, ItemIdType.Money, 9)]
+    [InlineData(TalentIDType.JiaLiKaiXiaoMaiBuDe, ItemIdType.XiaoKuaiLe, 5)]
+    [InlineData(TalentIDType.DaiShuiDeRen, ItemIdType.KuangQuanShui, 5)]
+    [InlineData(TalentIDType.YiXueShiJia, ItemIdType.YiYaoXiang, 1)]
+    [InlineData(TalentIDType.TeJiChuShi, ItemIdType.XiaoDangJiaDeFanHe, 1)]
+    [InlineData(TalentIDType.YanCaoJuDe, ItemIdType.YingTongHuo, 5)]
+    [InlineData(TalentIDType.WaiMaiXiaoGe, ItemIdType.BianDang, 5)]
+    public void Talents_pack_the_knapsack(TalentIDType talent, ItemIdType gift, int held)
+    {
+        using var game = PlainGame();
+        Param(talent, "9|1");
+        game.StartRun(talent);
+
+        Assert.Equal(held, Saved.Count(gift));
+    }
+
+    [Fact]
+    public void Talents_and_upgrades_set_the_starting_values_limits_and_weather()
+    {
+        using var game = PlainGame();
+        Param(TalentIDType.KeJi, "50");
+        Param(TalentIDType.TianShengShenLi, "35");
+        Upgraded(UpgradeType.ProLimitAdd, 11, (int)PropertyIdType.XingDongLi);
+        game.Info.lunHuiZhePro = new() { id = (int)PropertyIdType.Strong, num = 99 };
+
+        game.StartRun(TalentIDType.KeJi, TalentIDType.TianShengShenLi, TalentIDType.ChiXiDaShi, TalentIDType.TianQiYuBao);
+
+        Assert.Equal(166, Properties.FindRealProperty(PropertyIdType.XingDongLi)!.limit);
+        Assert.Equal((35, 100), (Value(PropertyIdType.Strong), Value(PropertyIdType.Hungry)));
+        Assert.Equal(WeatherType.DuoYun, game.Run.weather);
+    }
+
+    [Fact]
+    public void The_reborn_carry_part_of_their_best_ability_into_one_more_run()
+    {
+        using var game = PlainRun(TalentIDType.LunHuiZhe);
+        Param(TalentIDType.LunHuiZhe, "30");
+        Set(PropertyIdType.Strong, 10);
+
+        Runs.OnResult(false, ResultType.ESi);
+        Runs.TakeReward(ItemIdType.LunHuiBi, 0);
+        game.StartRun();
+
+        Assert.Equal((80, 24), (Value(PropertyIdType.Clean), Value(PropertyIdType.Skill)));
+        Assert.Null(game.Info.lunHuiZhePro);
+    }
+
+    [Theory]
+    [InlineData(0, false, 0, 0)]
+    [InlineData(2, false, 0, 110)]
+    [InlineData(2, true, 0, 165)]
+    [InlineData(8, false, 30, 550)]
+    public void The_reward_grows_with_effort_and_days(int day, bool addicted, int upgrade, int reward)
+    {
+        using var game = PlainRun(addicted ? [TalentIDType.WangYu] : []);
+        Param(TalentIDType.WangYu, "50");
+        Upgraded(UpgradeType.ResultUltraLunHuiBi, upgrade);
+        (game.Run.day, game.Run.totalConsumeXingDongLi) = (day, 120);
+
+        Assert.Equal(reward, Runs.ResultAwardNum());
+    }
+
+    [Fact]
+    public void Only_permanent_items_outlive_a_run_however_they_are_split()
+    {
+        using var game = PlainRun();
+        var loose = NewItem(row => row with { OverLay = "" });
+        Items.GetItem(loose, 5);
+        Items.GetItem(loose, 1);
+        var coins = Items.GetItem(ItemIdType.LunHuiBi, 3);
+
+        Runs.OnResult(false, ResultType.ESi);
+
+        Assert.Same(coins, Assert.Single(Items.Knapsack));
+    }
+
+    [Fact]
+    public void Nothing_is_saved_between_the_end_of_a_run_and_its_reward()
+    {
+        using var game = PlainGame().StartRun();
+        Runs.OnResult(false, ResultType.ESi);
+
+        ArchiveManager.Instance.Save();
+        Assert.Equal(2, Saved.Count(ItemIdType.GuoQiDeHeFan));
+
+        Runs.TakeReward(ItemIdType.LunHuiBi, 40);
+        Assert.Null(Saved.singleGameData);
+        Assert.Equal((0, 40), (Saved.Count(ItemIdType.GuoQiDeHeFan), Saved.Count(ItemIdType.LunHuiBi)));
+    }
+
+    [Fact]
+    public void The_highest_rank_of_achievement_decides_the_win_ending()
+    {
+        using var game = PlainRun();
+        var judge = JudgeManager.Instance;
+        var uses = game.Run.achieveData.useItemNumDic;
+        var repairShop = NPCManager.Instance[NPCIDType.XiuCheDian];
+        (Action Achieve, ResultType Ending)[] ladder =
+        [
+            (() => repairShop.totalUseNum = 14, ResultType.None),
+            (() => uses[(int)ItemIdType.GuoQiDeHeFan] = 20, ResultType.HeFanXianRen),
+            (() => uses[(int)ItemIdType.KuangQuanShui] = 20, ResultType.ShengShuiXianRen),
+            (() => repairShop.totalUseNum = 15, ResultType.JueDiXiuCheGong),
+            (() => game.Run.npcKeysList.Add("mengHuiYuJun"), ResultType.MengHuiYuJun),
+            (() => { }, ResultType.MengHuiYuJun),
+        ];
+
+        foreach (var (achieve, ending) in ladder)
+        {
+            achieve();
+            Assert.Equal(ending, judge.WinResultType());
+        }
+
+        Assert.Equal([ResultType.MengHuiYuJun], game.Info.triggeredNPCResList);
+    }
+
+    [Fact]
+    public void An_ending_has_a_text_of_its_own_exactly_when_it_has_a_title_of_its_own()
+    {
+        using var game = PlainGame();
+        var judged = Enum.GetValues<ResultType>().Select(JudgeManager.Instance.JudgeStr).ToList();
+
+        Assert.Equal(22, judged.DistinctBy(texts => (texts[0], texts[1])).Count());
+        Assert.Equal(22, judged.DistinctBy(texts => texts[1]).Count());
+        Assert.Equal("逃出生天", JudgeManager.Instance.ResLabel(ResultType.MuShaDisappear));
+    }
+}

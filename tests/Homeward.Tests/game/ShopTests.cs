@@ -1,0 +1,117 @@
+using static Homeward.Tests.Rig;
+
+namespace Homeward.Tests;
+
+public sealed class ShopTests
+{
+    private static ShopManager Shops => ShopManager.Instance;
+
+    private static NPCData Shop => NPCManager.Instance[NPCIDType.Shop];
+
+    private static NPCData Market => NPCManager.Instance[NPCIDType.HeiShiShangRen];
+
+    [Fact]
+    public void The_shop_stocks_its_staples_and_what_its_level_unlocks_but_no_second_one_off()
+    {
+        using var game = PlainRun();
+        var (staple, advanced, oneOff) = (Good() with { MustAppear = true, LevelUnlock = 9 }, Good() with { LevelUnlock = 1 }, Good() with { OnlyOnce = true });
+        Table.TbShop.SetRows(advanced, oneOff, staple);
+        Shop.setting = Shop.setting with { Param1 = "100|300", Param2 = "3|3|3" };
+        Upgraded(UpgradeType.BuyItemUltraDe, 30);
+
+        Shops.BrushShop();
+        Assert.Equal([staple.Id, oneOff.Id], Shop.shopItemList.Select(item => item.itemId));
+        Assert.False(Shop.showUnlockNewPhaseDialog);
+
+        Items.GetItem((ItemIdType)oneOff.Id, 1);
+        Shop.curExp = 100;
+        Shops.BrushShop();
+        Assert.Equal([(staple.Id, 70), (advanced.Id, 70)], Shop.shopItemList.Select(item => (item.itemId, item.price)));
+        Assert.True(Shop.showUnlockNewPhaseDialog);
+    }
+
+    [Fact]
+    public void Talents_give_the_top_level_a_free_good_and_a_larger_black_market_with_a_bargain()
+    {
+        using var game = PlainRun(TalentIDType.ZhiZunVIP, TalentIDType.ChuZhongSheng, TalentIDType.JiangHuRen, TalentIDType.JingXiShangRen);
+        Table.TbShop.SetRows([.. Enumerable.Range(0, 12).Select(_ => Good())]);
+        Shop.setting = Shop.setting with { Param1 = "100|300", Param2 = "1|2|7" };
+        game.Rolls(0);
+
+        Shops.BrushShop();
+        Shops.BrushHeiShiShop();
+
+        Assert.Equal(7, Shop.shopItemList.DistinctBy(item => item.itemId).Count());
+        Assert.Single(Shop.shopItemList, item => item.price == 0);
+        Assert.Equal(11, Market.shopItemList.Count);
+        Assert.Equal(((int)ItemIdType.YingTongHuo, 1), (Market.shopItemList[^1].itemId, Market.shopItemList[^1].price));
+    }
+
+    [Theory]
+    [InlineData(0, false, 100, 100, 200, 200, 200)]
+    [InlineData(15, false, 150, 150, 300, 300, 300)]
+    [InlineData(45, true, 100, 200, 400, 400, 400)]
+    public void Black_market_prices_rise_over_the_run_and_half_are_discounted(int day, bool streetwise, params int[] prices)
+    {
+        using var game = PlainRun(streetwise ? [TalentIDType.DaXiaoZaiTianQiaoDiXiaZhangDa] : []);
+        Table.TbShop.SetRows([.. prices.Select(_ => Good())]);
+        Market.setting = Market.setting with { Param1 = "2|4" };
+        game.Run.day = day;
+        game.Force(30, 99, 50);
+
+        Shops.BrushHeiShiShop();
+
+        Assert.Equal(prices, Market.shopItemList.Select(item => (int)item.price));
+    }
+
+    [Theory]
+    [InlineData(9, 0)]
+    [InlineData(10, 1)]
+    public void The_black_market_sells_no_bicycle_in_the_first_ten_days(int day, int offers)
+    {
+        using var game = PlainRun();
+        Table.TbShop.SetRows(Good() with { Id = (int)ItemIdType.ZiXingChe });
+        game.Run.day = day;
+
+        Shops.BrushHeiShiShop();
+
+        Assert.Equal(offers, Market.shopItemList.Count);
+    }
+
+    [Theory]
+    [InlineData(3, "购买成功", 10, 120)]
+    [InlineData(4, "钱不够", 70, 0)]
+    [InlineData(5, "已售罄", 70, 0)]
+    public void A_purchase_needs_stock_and_money(int units, string answer, int moneyLeft, int experience)
+    {
+        using var game = PlainRun(TalentIDType.QinHeLi);
+        var offer = new ShopItem { itemId = (int)NewItem(), remainNum = 4, price = 20 };
+        Items.GetItem(ItemIdType.Money, 70);
+
+        Shops.OnBuyItem(Shop, offer, units);
+
+        Assert.Contains(answer, game.VisibleTexts);
+        Assert.Equal((moneyLeft, experience, 70 - moneyLeft), (Items.FindItemNum(ItemIdType.Money), Shop.curExp, Shop.totalXiaoFeiMoneyNum));
+        Assert.Equal(4, offer.remainNum + Items.FindItemNum((ItemIdType)offer.itemId));
+    }
+
+    [Theory]
+    [InlineData(150, false, 0, 45)]
+    [InlineData(50, false, 1, 16)]
+    [InlineData(150, true, 1, 64)]
+    public void A_sale_prices_and_takes_the_very_record_in_the_basket(int factor, bool thrifty, int upgrade, int paid)
+    {
+        using var game = PlainRun(thrifty ? [TalentIDType.BianFeiWeiBao] : []);
+        Param(TalentIDType.BianFeiWeiBao, "30");
+        Upgraded(UpgradeType.SellItemUltraAdd, upgrade);
+        var scrap = NewItem(row => row with { OverLay = "", Price = 10 });
+        var (kept, sold) = (Items.GetItem(scrap, 1)!, Items.GetItem(scrap, 4)!);
+        game.Run.itemSellDiscountDic[(int)scrap] = factor;
+
+        Shops.OnSellItem([ItemStack.PartOf(sold, 3)]);
+
+        Assert.Equal((1, 1, paid), (kept.num, sold.num, Saved.Count(ItemIdType.Money)));
+    }
+
+    private static ShopSetting Good() => new((int)NewItem(row => row with { BuyPrice = 100 }), "", 1, false, 0, false, "2|4");
+}
