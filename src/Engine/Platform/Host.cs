@@ -27,7 +27,7 @@ public sealed class Host
     public Random Random { get; init; } = Random.Shared;
 
     /// <summary>Null when there is no sound device: the game then plays in silence.</summary>
-    public IAudioDevice? Audio { get; init; }
+    public IAudioDevice? Audio { get; set; }
 
     public int TargetFrameRate { get; set; } = 60;
 

@@ -37,6 +37,9 @@ public sealed class Canvas : Node
     /// <summary>Window pixels to one canvas unit.</summary>
     public float PixelScale { get; private set; }
 
+    /// <summary>Where a rectangle of the canvas lies in the window.</summary>
+    public SKRect ToPixels(SKRect area) => SKMatrix.CreateScale(PixelScale, PixelScale).MapRect(area);
+
     private void Fit()
     {
         var ratio = ScreenSize / DesignSize;

@@ -14,7 +14,14 @@ public static class Fonts
     private static readonly Dictionary<FontStyle, SKFont> Sized = [];
     private static readonly Dictionary<(FontStyle Style, int CodePoint), (ushort Id, float Advance)> Glyphs = [];
 
-    public static bool HasChinese => Face(serif: false, bold: false) is not null;
+    /// <summary>Opens the faces ahead of their first use, on any one thread while no text is laid out.</summary>
+    /// <returns>Whether there is a Chinese font.</returns>
+    public static bool Warm()
+    {
+        Face(serif: false, bold: true);
+        Face(serif: true, bold: true);
+        return Face(serif: false, bold: false) is not null;
+    }
 
     internal static SKFont Get(FontStyle style)
     {

@@ -1,0 +1,38 @@
+using SkiaSharp;
+
+namespace Homeward.Desktop;
+
+/// <summary>Loads the fonts, the picture library and the first pictures on other threads while the window opens.</summary>
+internal sealed class WarmUp
+{
+    private static readonly SKSizeI IconPixels = new(128, 128);
+
+    private readonly Task<bool> chineseFont = Task.Run(Fonts.Warm);
+    private readonly Task<SKImage?> icon = Task.Run(() => Assets.Load<Sprite>("BaseUI/app_icon")?.Rasterize(IconPixels));
+
+    public WarmUp()
+    {
+        foreach (var picture in (string[])["BaseUI/bg_start", "BaseUI/img_title"])
+        {
+            Task.Run(() => Assets.Load<Sprite>(picture)?.Warm());
+        }
+    }
+
+    /// <summary>Waits for the fonts, which belong to the main thread from then on.</summary>
+    public void RequireChineseFont()
+    {
+        if (!chineseFont.Result)
+        {
+            throw new LaunchException("No Chinese font is installed; install Noto Sans CJK SC (on Debian: fonts-noto-cjk).");
+        }
+    }
+
+    public void DeliverIcon(Stage stage, GameWindow window) => icon.ContinueWith(drawn => stage.Post(() =>
+    {
+        using var image = drawn.Result;
+        if (image is not null)
+        {
+            window.SetIcon(image);
+        }
+    }));
+}
