@@ -10,6 +10,3 @@ global using Homeward.Services;
 global using Homeward.Story;
 global using MyTool.Tools;
 global using UPLoadFTP;
-
-// Declared here until their first types arrive.
-namespace MyTool.Tools { }

@@ -62,7 +62,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>A run on its first morning, in the camp, with nothing open above it.</summary>
     public static GameDriver InRun(params TalentIDType[] talents) => AtStart().StartRun(talents);
 
-    public GameDriver Boot() => Launch(GameScene.Start);
+    public GameDriver Boot() => Launch(stage => GameScene.Start(stage, debug: false));
 
     public GameDriver WaitUntilEntered()
     {

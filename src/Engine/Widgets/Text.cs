@@ -5,7 +5,18 @@ public class Text : Node
 {
     private TextBlock? block;
 
-    public string Value { get; set => Reflow(ref field, value); } = "";
+    public string Value
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                Reflow(ref field, value);
+                OnValueChanged();
+            }
+        }
+    } = "";
 
     public float FontSize { get; set => Reflow(ref field, value); } = 28;
 
@@ -58,6 +69,13 @@ public class Text : Node
         block = Break(room.X);
         block.AlignIn(start, room, TextAlign.Fraction());
         OnLaidOut(block);
+    }
+
+    /// <summary>How many characters <paramref name="markup"/> lays out: its tags count for nothing.</summary>
+    protected int CountGlyphs(string markup) => RichText.Parse(markup, Font, Rich).Count;
+
+    protected virtual void OnValueChanged()
+    {
     }
 
     /// <summary>Called whenever the characters have been placed anew.</summary>

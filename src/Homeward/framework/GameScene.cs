@@ -8,7 +8,7 @@ public static class GameScene
     static GameScene() => Template.Register(typeof(GameScene).Assembly);
 
     /// <summary>Builds the scene and starts the game in it.</summary>
-    public static void Start(Stage stage)
+    public static void Start(Stage stage, bool debug)
     {
         Build(stage);
         stage.Root.Add(new Node { Name = nameof(Game) }).AddComponent(new Game { startGame = true });
