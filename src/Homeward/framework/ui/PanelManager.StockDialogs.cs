@@ -7,6 +7,7 @@ public sealed partial class PanelManager
     public readonly List<Action?> afterUnlockFuncCallBackList = [];
 
     public TongZhiPanel? tongZhiPanel;
+    public FloatTipsPanel? floatTipsPanel;
 
     /// <summary>Shows a refusal or a short message for a moment.</summary>
     public void OpenFloatWindow(string str) => OpenPanel<FloatWindowPanel>(trans_layer4, str);
@@ -28,6 +29,18 @@ public sealed partial class PanelManager
     {
         tongZhiPanel?.Init(args);
         tongZhiPanel ??= OpenPanel<TongZhiPanel>(trans_layer4, args);
+    }
+
+    public FloatTipsPanel? OpenFloatTipsPanel(ItemData item, float x, float y, float z)
+    {
+        CloseFloatTipsPanel();
+        return floatTipsPanel = OpenPanel<FloatTipsPanel>(trans_layer3, item, new Vector3(x, y, z));
+    }
+
+    public void CloseFloatTipsPanel()
+    {
+        floatTipsPanel?.Close();
+        floatTipsPanel = null;
     }
 
     public void AddUnlockFunction(string functionName, Action? callback)

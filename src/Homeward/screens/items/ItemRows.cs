@@ -1,0 +1,11 @@
+namespace Homeward.Screens;
+
+/// <summary>What the item screens agree on about an item's row.</summary>
+public static class ItemRows
+{
+    public static bool IsUsable(this ItemSetting item) =>
+        item.Type is ItemType.Food or ItemType.Medicine or ItemType.FanHe or ItemType.YiYaoXiang;
+
+    /// <summary>The description and, on a line of its own, the effect.</summary>
+    public static string FullDescription(this ItemSetting item) => $"{item.Des}\n{item.FunctionDes}";
+}

@@ -1,3 +1,0 @@
-namespace Homeward.Screens;
-
-public sealed class UseItemPanel : PanelBase;

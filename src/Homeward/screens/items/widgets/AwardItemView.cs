@@ -1,0 +1,13 @@
+namespace Homeward.Screens;
+
+/// <summary>An item that the player is being given.</summary>
+public class AwardItemView : WithCountItemView
+{
+    public Node effectParent = null!;
+
+    public override void Clear()
+    {
+        base.Clear();
+        PanelManager.Instance.CloseAllSingle(effectParent);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Homeward.Screens;
+
+/// <summary>An amount of a property in one line, without a frame (kuang).</summary>
+public sealed class NoKuangPropertyView : SinglePropertyView;
