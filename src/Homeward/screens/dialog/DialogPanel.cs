@@ -1,3 +1,174 @@
+using System.Collections;
+
 namespace Homeward.Screens;
 
-public sealed class DialogPanel : PanelBase;
+/// <summary>The dialog box: types out its lines one by one, then ends or offers its choices.</summary>
+public sealed class DialogPanel : PortraitPanel
+{
+    public Text txt = null!;
+    public Text txt_name = null!;
+    public Node trans_name = null!;
+    public Node trans_choose = null!;
+    public Node trans_chooseBtnGrid = null!;
+    public Button btn_storyTree = null!;
+
+    /// <summary>The frame around the text.</summary>
+    public Image duiHuaKuangBg = null!;
+
+    /// <summary>Marks the player's own lines.</summary>
+    public Node obj_me = null!;
+
+    /// <summary>Shows that the line is complete and a tap goes on.</summary>
+    public Node obj_more = null!;
+
+    /// <summary>Seconds from one character to the next.</summary>
+    public float txtSpeed;
+
+    public DialogType dialogType;
+    public List<DialogData> dialogList = [];
+    public Action? endCallBack;
+    public string costStr = "";
+    public string acquireStr = "";
+    public int curIndex = -1;
+    public int curStoryTreeNPCId;
+
+    /// <summary>The line is still being typed.</summary>
+    public bool startFlowTxt;
+
+    private int curTxtWordIndex;
+    private float txtWordTimer;
+
+    public DialogP? curSpeekPeople => dialogList[curIndex].belong;
+
+    public string curContent => dialogList[curIndex].content;
+
+    /// <summary>Lines with a speaker stand on the left.</summary>
+    private bool left => curSpeekPeople is not null;
+
+    public override void Init(params object?[] args)
+    {
+        base.Init(args);
+        dialogType = args.Get<DialogType>(0);
+        dialogList = args.Get<List<DialogData>>(1);
+        (costStr, acquireStr) = ((string)args[^2]!, (string)args[^1]!);
+        endCallBack = args.Optional<Action>(2);
+        if (dialogType == DialogType.Choose)
+        {
+            AddChoices(args.Get<List<string>>(2), args.Get<IList>(3));
+        }
+
+        addBtnListener(btn_next, OnNext);
+        addBtnListener(btn_storyTree, OpenStoryTree);
+        RegisterEvent(TheEventType.CloseCurDialog, Close);
+    }
+
+    public override void OnOpenIng()
+    {
+        base.OnOpenIng();
+        ShowLine(0);
+        curStoryTreeNPCId = Dialogs.curDialogNPCId;
+        btn_storyTree.Active = StoryTreePanel.HasTree((NPCIDType)curStoryTreeNPCId);
+    }
+
+    public override void Clear()
+    {
+        startFlowTxt = false;
+        txt.Value = "";
+        trans_choose.Active = false;
+        ClearSingles(trans_chooseBtnGrid);
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+
+        // Another box may lie under this one, and the backdrop has to stay for it.
+        Dialogs.curDialogPanel = PanelManager.Instance.panelList.OfType<DialogPanel>().LastOrDefault();
+    }
+
+    protected override void OnFrame(float deltaTime)
+    {
+        if (!startFlowTxt)
+        {
+            return;
+        }
+
+        txtWordTimer += deltaTime;
+        if (curTxtWordIndex > curContent.Length)
+        {
+            FinishTyping();
+        }
+        else if (txtWordTimer >= txtSpeed)
+        {
+            txt.SetText(curContent[..curTxtWordIndex++]);
+            txtWordTimer = 0;
+        }
+    }
+
+    private void AddChoices(List<string> labels, IList actions)
+    {
+        foreach (var (index, label) in labels.Index())
+        {
+            AddSingle<ChooseBtnView>(trans_chooseBtnGrid, label, actions[index], this);
+        }
+    }
+
+    private void OnNext()
+    {
+        if (startFlowTxt)
+        {
+            FinishTyping();
+        }
+        else if (curIndex + 1 < dialogList.Count)
+        {
+            ShowLine(curIndex + 1);
+        }
+        else if (dialogType == DialogType.Choose)
+        {
+            trans_choose.Active = true;
+            obj_more.Active = false;
+        }
+        else
+        {
+            Close();
+            endCallBack?.Invoke();
+        }
+    }
+
+    private void ShowLine(int index)
+    {
+        curIndex = index;
+        ShowSpeaker(curSpeekPeople);
+
+        var panels = PanelManager.Instance;
+        portraitMove = index == 0 || panels.dialogDirectionLeft != left;
+        panels.dialogDirectionLeft = left;
+        PlacePortrait(left);
+
+        (curTxtWordIndex, txtWordTimer) = (0, 0);
+        startFlowTxt = true;
+        obj_more.Active = false;
+    }
+
+    private void ShowSpeaker(DialogP? speaker)
+    {
+        var isNamed = !string.IsNullOrWhiteSpace(speaker?.name);
+        obj_me.Active = isNamed && speaker!.isMe;
+        trans_name.Active = isNamed && !speaker!.isMe;
+        txt_name.SetText(speaker?.name ?? "");
+        duiHuaKuangBg.Sprite = Sprites.BaseUI(trans_name.Active ? "bg_duihuak" : "bg_duihuak1");
+
+        // This screen's own figure stands in when the conversation began without a portrait.
+        ShowPortrait(trans_name.Active && Dialogs.bgPanel is not { ShowsPortrait: true } ? speaker : null);
+    }
+
+    private void FinishTyping()
+    {
+        txt.SetText(curContent);
+        startFlowTxt = false;
+        obj_more.Active = true;
+    }
+
+    private void OpenStoryTree() =>
+        PanelManager.Instance.OpenPanel<StoryTreePanel>(PanelManager.Instance.trans_layer3, (NPCIDType)curStoryTreeNPCId);
+}
