@@ -72,13 +72,12 @@ public sealed class ChooseBtnView : SingleViewBase
 
     private void Choose()
     {
-        var (panel, action) = (parentPanel, callBack);
         function?.Invoke();
-        if (!panel.closed)
+        if (!parentPanel.closed)
         {
-            panel.Close();
+            parentPanel.Close();
         }
 
-        action?.Invoke();
+        callBack?.Invoke();
     }
 }
