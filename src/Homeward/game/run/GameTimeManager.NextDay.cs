@@ -4,14 +4,6 @@ public partial class GameTimeManager
 {
     private const int LastDayOfAKu = 28;
 
-    private static readonly string[] SmugglerFoundDead =
-    [
-        "一个大麻袋被抛在垃圾桶旁，正不断渗出红色的液体，麻袋的口并没有完全封好，一只伤痕累累的手露在了麻袋外",
-        "你大着胆子揭开麻袋......晴天霹雳！麻袋里装着的竟然是赛高的尸体！",
-        "你吓得瘫倒在地，脑子里却浮现起辰辰说要去联系中间人时高兴的脸......赛高的死一定跟她有关系......",
-        "回国的路已经断绝，你既后悔，又绝望",
-    ];
-
     /// <summary>Moves the run on to the next morning.</summary>
     public void NextDay()
     {
@@ -36,7 +28,7 @@ public partial class GameTimeManager
             }
         }
 
-        TellMorningStory(run);
+        TellMorningStory();
     }
 
     /// <summary>The order matters: the shops and the people still see the ending day's counter and weather.</summary>
@@ -78,15 +70,12 @@ public partial class GameTimeManager
         EventCenter.Broadcast(TheEventType.NextDay);
     }
 
-    private static void TellMorningStory(SingleGameData run)
+    private static void TellMorningStory()
     {
-        if (run.result_chenChen1)
+        if (!RecordManager.Instance.CheckIfSmugglerFoundDead())
         {
-            DialogManager.Instance.Narrate(SmugglerFoundDead, () => StoryEnding.Reach(ResultType.ChenChen1, pass: false));
-            return;
+            RecordManager.Instance.DailyDialog();
+            RecordManager.Instance.BadBuffDialog();
         }
-
-        RecordManager.Instance.DailyDialog();
-        RecordManager.Instance.BadBuffDialog();
     }
 }

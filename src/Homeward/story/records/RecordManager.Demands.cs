@@ -4,31 +4,14 @@ public sealed partial class RecordManager
 {
     public const string noEnoughMoneyDialog = "你身上哪有这么多钱？别想蒙混过去！";
 
-    private static readonly string[] Ambush =
-    [
-        "好小子，原来躲在这里交易",
-        "要不是辰辰告诉我们跟着你就能找到那个中间人，我们还真不一定能抓住他",
-        "就知道有不老实的人会帮这些猪仔回国......呵呵，多亏了辰辰，让我们钓到了两条大鱼，你们两个乖乖跟我们回去接受惩罚吧！",
-    ];
-
     /// <summary>Repeats today's demand in a continued run, if the player left without answering it.</summary>
     public void ResumeDemand()
     {
-        if (PaymentSchedule.AwaitsAnswer)
+        // A morning that was ending the run had no demand, and quitting on it must not earn one.
+        if (PaymentSchedule.AwaitsAnswer && !SingleGameManager.Instance.OnCheckIfDead() && !CheckIfSmugglerFoundDead())
         {
             DemandPayment();
         }
-    }
-
-    /// <summary>Ends the run in an ambush if ChenChen has given the meeting away.</summary>
-    public bool CheckIfBeCapturedByChenChen2()
-    {
-        if (Run.result_chenChen2)
-        {
-            Dialogs.Narrate(Ambush, () => StoryEnding.Reach(ResultType.ChenChen2, pass: false));
-        }
-
-        return Run.result_chenChen2;
     }
 
     private void DemandPayment()
