@@ -1,0 +1,56 @@
+namespace Homeward.Screens;
+
+/// <summary>One talent with its stars. What it does stays hidden until it has once taken effect. Argument: its row.</summary>
+public class TalentView : SingleViewBase
+{
+    public readonly List<Image> starList = [];
+    public TalentSetting talentSetting = null!;
+    public Text txt_talentName = null!;
+    public Button? btn_functionDes;
+
+    /// <summary>Tinted in the colour of the talent's grade.</summary>
+    public Image? img_grade;
+
+    /// <summary>Shown while the function text is still hidden.</summary>
+    public Node? obj_locked;
+
+    /// <summary>The commonest talent already has two stars.</summary>
+    private int Stars => talentSetting.Rarity + 1;
+
+    private bool IsRevealed => TalentManager.Instance.CheckIfFunctioned((TalentIDType)talentSetting.Id);
+
+    public override void Init(params object?[] args)
+    {
+        base.Init(args);
+        talentSetting = args.Get<TalentSetting>(0);
+        if (btn_functionDes is { } button)
+        {
+            addBtnListener(button, () => ShowFunction(button.WorldPosition));
+        }
+    }
+
+    public override void OnOpenIng()
+    {
+        base.OnOpenIng();
+        txt_talentName.SetText($"{talentSetting.Name}({talentSetting.Des})");
+        for (var i = 0; i < starList.Count; i++)
+        {
+            starList[i].Active = i < Stars;
+        }
+
+        img_grade?.Color = ConstantVal.RarityColor(Stars);
+        obj_locked?.Active = !IsRevealed;
+    }
+
+    private void ShowFunction(Vector2 position)
+    {
+        if (IsRevealed)
+        {
+            PanelManager.Instance.OpenPanel<TipsPanel>(PanelManager.Instance.trans_layer2, talentSetting.FunctionDes, position);
+        }
+        else
+        {
+            PanelManager.Instance.OpenFloatWindow("成功触发该天赋后可查看描述");
+        }
+    }
+}

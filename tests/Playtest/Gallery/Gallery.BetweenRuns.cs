@@ -1,0 +1,106 @@
+namespace Homeward.Playtest;
+
+internal static partial class Gallery
+{
+    [Shot]
+    private static void StartPanel_firstStart(GameDriver game)
+    {
+    }
+
+    [Shot]
+    private static void StartPanel(GameDriver game)
+    {
+        ItemManager.Instance.GetItem(ItemIdType.LunHuiBi, 12850);
+        game.Tap(game.Panel<StartPanel>().btn_effects);
+    }
+
+    [Shot]
+    private static void ChooseTalentPanel_firstStart(GameDriver game) => game.Tap(game.Panel<StartPanel>().btn_start);
+
+    [Shot]
+    private static void ChooseTalentPanel(GameDriver game)
+    {
+        var offer = OfferLongestTalents(game);
+        Array.ForEach([1, 3, 7], card => game.Tap(offer.viewList[card].btn_choose));
+    }
+
+    [Shot]
+    private static void TipsPanel(GameDriver game) =>
+        game.Tap(OfferLongestTalents(game).viewList.Where(view => view.obj_locked is { Active: false })
+            .MaxBy(view => view.talentSetting.FunctionDes.Length)!.btn_functionDes);
+
+    [Shot]
+    private static void EnterGameMaskPanel(GameDriver game)
+    {
+        ChooseTalentPanel(game);
+        game.Tap(game.Panel<ChooseTalentPanel>().btn_enterGame);
+        game.Advance(0.5f);
+    }
+
+    [Shot]
+    private static void SetNamePanel(GameDriver game) =>
+        game.Type(Panels.OpenPanel<SetNamePanel>(Panels.trans_layer2)!.input, "欧阳归心似箭");
+
+    [Shot]
+    private static void YangChengPanel_firstStart(GameDriver game) => game.Tap(game.Panel<StartPanel>().btn_yangCheng);
+
+    [Shot]
+    private static void YangChengPanel_drawing(GameDriver game)
+    {
+        game.Tap(OpenNurtureAfterManyRuns(game).btn_chou);
+        game.Advance(1.02f);
+    }
+
+    [Shot]
+    private static void YangChengPanel_firstUpgrade(GameDriver game)
+    {
+        YangChengPanel_firstStart(game);
+        game.Tap(game.Panel<YangChengPanel>().btn_upgradePage);
+    }
+
+    [Shot]
+    private static void YangChengPanel_upgrades(GameDriver game)
+    {
+        var nurture = OpenNurtureAfterManyRuns(game);
+        game.Tap(nurture.btn_upgradePage);
+        game.Tap(nurture.upgradeNodeViewList.MaxBy(node => node.data.setting.Des.Length)!.btn);
+    }
+
+    [Shot]
+    private static void YangChengPanel_topLevel(GameDriver game)
+    {
+        var nurture = OpenNurtureAfterManyRuns(game);
+        game.Tap(nurture.btn_upgradePage);
+        game.Tap(nurture.upgradeNodeViewList.Last(node => node.data.curLevel == node.Levels.Count).btn);
+    }
+
+    [Shot]
+    private static void TalentChouResPanel(GameDriver game)
+    {
+        OpenNurtureAfterManyRuns(game);
+        Panels.OpenPanel<TalentChouResPanel>(Panels.trans_layer2, DataTable.table.TbTalent.DataList.MaxBy(row => row.Name.Length));
+    }
+
+    [Shot]
+    private static void UpgradePanel(GameDriver game) => Panels.OpenPanel<UpgradePanel>(Panels.trans_layer2);
+
+    /// <summary>An offer of the longest names of every grade, half of them already revealed.</summary>
+    private static ChooseTalentPanel OfferLongestTalents(GameDriver game)
+    {
+        var table = DataTable.table.TbTalent;
+        table.SetRows([.. table.DataList.GroupBy(row => row.Rarity).SelectMany(grade => grade.OrderBy(row => -row.Name.Length).Take(4))]);
+        game.Info.functiondedTalentList.AddRange(table.DataList.Select(row => row.Id).Where(int.IsOddInteger));
+        game.Tap(game.Panel<StartPanel>().btn_start);
+        return game.Panel<ChooseTalentPanel>();
+    }
+
+    private static YangChengPanel OpenNurtureAfterManyRuns(GameDriver game)
+    {
+        ItemManager.Instance.GetItem(ItemIdType.LunHuiBi, 12850);
+        game.Info.totalChouTalentNum = 9;
+        game.Info.lastADGetLunHuiBiTime = CGameTime.Instance.GetTimeStamp() - 75;
+        game.Info.upgradeDataList.ForEach(upgrade => upgrade.curLevel = Math.Min(upgrade.id % 5, upgrade.setting.DesParam.Split('|').Length));
+        game.Tap(game.Panel<StartPanel>().btn_yangCheng);
+        return game.Panel<YangChengPanel>();
+    }
+}
