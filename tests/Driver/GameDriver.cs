@@ -37,6 +37,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The remembered login; null for a first start.</summary>
     public string? Nickname { get; set; } = "阿明";
 
+    /// <summary>Whether the next start has the debug panel.</summary>
+    public bool Debug { get; set; }
+
     public Stage Stage { get; private set; } = null!;
 
     public GameInfo Info => RoleManager.Instance._CurGameInfo;
@@ -62,7 +65,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>A run on its first morning, in the camp, with nothing open above it.</summary>
     public static GameDriver InRun(params TalentIDType[] talents) => AtStart().StartRun(talents);
 
-    public GameDriver Boot() => Launch(stage => GameScene.Start(stage, debug: false));
+    public GameDriver Boot() => Launch(stage => GameScene.Start(stage, Debug));
 
     public GameDriver WaitUntilEntered()
     {

@@ -7,10 +7,15 @@ public static class GameScene
 
     static GameScene() => Template.Register(typeof(GameScene).Assembly);
 
-    /// <summary>Builds the scene and starts the game in it.</summary>
+    /// <summary>Builds the scene and starts the game in it; for debugging, with the cheats above the layers.</summary>
     public static void Start(Stage stage, bool debug)
     {
         Build(stage);
+        if (debug)
+        {
+            stage.Canvas.Add(ResourceManager.Instance.GetObj<Template>(ConstantVal.GetPanelPath(nameof(GMPanel)))!.Instantiate());
+        }
+
         stage.Root.Add(new Node { Name = nameof(Game) }).AddComponent(new Game { startGame = true });
     }
 

@@ -25,7 +25,7 @@ internal static partial class Gallery
     }
 
     [Shot]
-    private static void TipsPanel(GameDriver game) =>
+    private static void ChooseTalentPanel_function(GameDriver game) =>
         game.Tap(OfferLongestTalents(game).viewList.Where(view => view.obj_locked is { Active: false })
             .MaxBy(view => view.talentSetting.FunctionDes.Length)!.btn_functionDes);
 
@@ -84,12 +84,29 @@ internal static partial class Gallery
     [Shot]
     private static void UpgradePanel(GameDriver game) => Panels.OpenPanel<UpgradePanel>(Panels.trans_layer2);
 
+    [Shot]
+    private static void GMPanel(GameDriver game)
+    {
+        var size = game.Stage.Canvas.ScreenSize;
+        game.Debug = true;
+        game.Restart().StartRun().Resize((int)size.X, (int)size.Y);
+        var cheats = Screens.GMPanel.I!;
+        game.Tap(cheats.btn_fold);
+        game.Type(cheats.input_itemId, "30006");
+        game.Type(cheats.input_key, NPCManager.key_miaoLaAndChenChenHaoGan21);
+    }
+
     /// <summary>An offer of the longest names of every grade, half of them already revealed.</summary>
     private static ChooseTalentPanel OfferLongestTalents(GameDriver game)
     {
-        var table = DataTable.table.TbTalent;
-        table.SetRows([.. table.DataList.GroupBy(row => row.Rarity).SelectMany(grade => grade.OrderBy(row => -row.Name.Length).Take(4))]);
-        game.Info.functiondedTalentList.AddRange(table.DataList.Select(row => row.Id).Where(int.IsOddInteger));
+        var longest = DataTable.table.TbTalent.DataList.GroupBy(row => row.Rarity)
+            .SelectMany(grade => grade.OrderByDescending(row => row.Name.Length).Take(3)).ToArray();
+        DataTable.table.TbTalent.SetRows(longest);
+        game.Info.functiondedTalentList.AddRange(longest.Select(row => row.Id).Where(int.IsOddInteger));
+
+        // Deals the grades in turn, so that no talent comes twice.
+        var rolls = new Queue<int>([0, 50, 80, 95, 0, 50, 80, 95, 0, 50]);
+        game.Dice.Force = (min, max) => max >= 100 && rolls.TryDequeue(out var roll) ? min + roll : null;
         game.Tap(game.Panel<StartPanel>().btn_start);
         return game.Panel<ChooseTalentPanel>();
     }

@@ -15,7 +15,8 @@ public sealed partial class YangChengPanel
     {
         trans_chouAnim.Active = false;
         TurnTo(trans_chou);
-        ShowAmount(grid_chouNeed, TalentManager.Instance.chouLunHuiBiCost);
+        ClearSingles(grid_chouNeed);
+        AddSingle<NoKuangItemView>(grid_chouNeed, ItemStack.Of(ItemIdType.LunHuiBi, TalentManager.Instance.chouLunHuiBiCost));
         ske_chou.SetToSetupPose();
         ske_chou.SetAnimation("qiantong_idle1", loop: true);
     }

@@ -24,14 +24,12 @@ public sealed partial class YangChengPanel : PanelBase
         RegisterEvent(TheEventType.OnChouTalent, ShowChouPage);
         RegisterEvent(TheEventType.ADGetLunHuiBi, GrantVideoCoins);
         RegisterEvent(TheEventType.OnUpgrade, () => OnChoosedYangCheng(curChoosedUpgradeView ?? upgradeNodeViewList[0]));
-        RegisterEvent(TheEventType.GetItem, ShowCoins);
-        RegisterEvent(TheEventType.LoseItem, ShowCoins);
     }
 
     public override void OnOpenIng()
     {
         base.OnOpenIng();
-        ShowCoins();
+        AddSingle<NoKuangItemView>(grid_lunHuiBi, ItemStack.Of(ItemIdType.LunHuiBi, 0)).FollowHoldings();
         txt_adGetLunHuiBiNum.SetText($"轮回币+{UpgradeManager.Instance.ADGetLunHuiBiNum}");
         ShowCountdown();
         btn_chouPage.Click();
@@ -57,13 +55,5 @@ public sealed partial class YangChengPanel : PanelBase
         CancelDraw();
         obj_chouTab.Active = trans_chou.Active = page == trans_chou;
         obj_upgradeTab.Active = trans_upgrade.Active = page == trans_upgrade;
-    }
-
-    private void ShowCoins() => ShowAmount(grid_lunHuiBi, ItemManager.Instance.FindItemNum(ItemIdType.LunHuiBi));
-
-    private void ShowAmount(Node place, long coins)
-    {
-        ClearSingles(place);
-        AddSingle<NoKuangItemView>(place, ItemStack.Of(ItemIdType.LunHuiBi, coins));
     }
 }

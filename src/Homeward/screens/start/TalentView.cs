@@ -3,7 +3,7 @@ namespace Homeward.Screens;
 /// <summary>One talent with its stars. What it does stays hidden until it has once taken effect. Argument: its row.</summary>
 public class TalentView : SingleViewBase
 {
-    public readonly List<Image> starList = [];
+    public readonly List<Node> starList = [];
     public TalentSetting talentSetting = null!;
     public Text txt_talentName = null!;
     public Button? btn_functionDes;
@@ -33,11 +33,7 @@ public class TalentView : SingleViewBase
     {
         base.OnOpenIng();
         txt_talentName.SetText($"{talentSetting.Name}({talentSetting.Des})");
-        for (var i = 0; i < starList.Count; i++)
-        {
-            starList[i].Active = i < Stars;
-        }
-
+        starList.ShowFirst(Stars);
         img_grade?.Color = ConstantVal.RarityColor(Stars);
         obj_locked?.Active = !IsRevealed;
     }
