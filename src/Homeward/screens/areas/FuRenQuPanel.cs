@@ -1,3 +1,4 @@
 namespace Homeward.Screens;
 
-public sealed class FuRenQuPanel : PanelBase;
+/// <summary>The rich quarter.</summary>
+public sealed class FuRenQuPanel : SingleScenePanel;

@@ -1,3 +1,29 @@
 namespace Homeward.Screens;
 
-public sealed class HomePanel : PanelBase;
+/// <summary>The camp, with the safe box (baoxianxiang) when the player has one.</summary>
+public sealed class HomePanel : SingleScenePanel
+{
+    public Button btn_baoXianXiang = null!;
+    public Text txt_baoXiang = null!;
+
+    public override void Init(params object?[] args)
+    {
+        base.Init(args);
+        addBtnListener(btn_baoXianXiang, OpenSafeBox);
+    }
+
+    public override void OnOpenIng()
+    {
+        base.OnOpenIng();
+        btn_baoXianXiang.Active = ItemManager.Instance.FindCurBaoXianXiang() is not null;
+        txt_baoXiang.SetText($"{ItemManager.Instance.FindItemNum(ItemIdType.BaoXiang)}");
+    }
+
+    private static void OpenSafeBox()
+    {
+        if (ItemManager.Instance.FindCurBaoXianXiang() is { } safeBox)
+        {
+            PanelManager.Instance.OpenPanel<BaoXianXiangPanel>(PanelManager.Instance.trans_layer3, safeBox);
+        }
+    }
+}

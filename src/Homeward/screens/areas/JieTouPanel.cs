@@ -1,3 +1,4 @@
 namespace Homeward.Screens;
 
-public sealed class JieTouPanel : PanelBase;
+/// <summary>The street.</summary>
+public sealed class JieTouPanel : SingleScenePanel;

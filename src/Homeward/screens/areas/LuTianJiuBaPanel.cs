@@ -1,3 +1,4 @@
 namespace Homeward.Screens;
 
-public sealed class LuTianJiuBaPanel : PanelBase;
+/// <summary>The open-air bar.</summary>
+public sealed class LuTianJiuBaPanel : SingleScenePanel;

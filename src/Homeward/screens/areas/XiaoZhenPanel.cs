@@ -1,3 +1,4 @@
 namespace Homeward.Screens;
 
-public sealed class XiaoZhenPanel : PanelBase;
+/// <summary>The small town.</summary>
+public sealed class XiaoZhenPanel : SingleScenePanel;

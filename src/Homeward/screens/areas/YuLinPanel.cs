@@ -1,3 +1,4 @@
 namespace Homeward.Screens;
 
-public sealed class YuLinPanel : PanelBase;
+/// <summary>The burial ground in the rain forest.</summary>
+public sealed class YuLinPanel : SingleScenePanel;

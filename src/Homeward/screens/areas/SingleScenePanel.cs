@@ -1,0 +1,21 @@
+namespace Homeward.Screens;
+
+/// <summary>Base of the area screens: a backdrop with the figures of its people and facilities. Argument: the area.</summary>
+public abstract class SingleScenePanel : PanelBase
+{
+    public readonly List<SingleNPCView> npcViewList = [];
+    public SceneType sceneType;
+
+    public override void Init(params object?[] args)
+    {
+        base.Init(args);
+        sceneType = args.Get<SceneType>(0);
+        npcViewList.ForEach(figure => figure.Open(sceneType));
+    }
+
+    public override void Clear()
+    {
+        base.Clear();
+        npcViewList.ForEach(figure => figure.Clear());
+    }
+}

@@ -1,0 +1,25 @@
+namespace Homeward.Screens;
+
+/// <summary>A treasure box (baoxiang), closed or opened. A bonus box stands only where the day has put one.</summary>
+public sealed class BaoXiangNPCView : WithRedPointNPCView
+{
+    public Image icon = null!;
+
+    public override void Init(params object?[] args)
+    {
+        base.Init(args);
+        RegisterEvent(TheEventType.OnOpenBaoXiang, RefreshShow);
+    }
+
+    public override void RefreshShow()
+    {
+        base.RefreshShow();
+        if (npcIDType is not (NPCIDType.BaoXiang or NPCIDType.GaoJiBaoXiang))
+        {
+            Node.Active = PosData.haveUltraBox;
+        }
+
+        var pictures = npcData.setting.Param1.Split('|');
+        icon.Sprite = Sprites.NPC(UnusedToday ? pictures[0] : pictures[^1]);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Homeward.Screens;
+
+/// <summary>The figure of a person or facility, placed in an area's template. Argument: the area.</summary>
+public class SingleNPCView : SingleViewBase
+{
+    public NPCIDType npcIDType;
+    public Text txt_name = null!;
+    public NPCData npcData = null!;
+    public Button btn = null!;
+
+    public PosData PosData { get; private set; } = null!;
+
+    public override void Init(params object?[] args)
+    {
+        base.Init(args);
+        var area = args.Get<SceneType>(0);
+        PosData = GameSceneManager.Instance.FindPosData(area)!;
+        npcData = NPCManager.Instance[npcIDType];
+        npcData.belongScene = (int)area;
+        addBtnListener(btn, () => NPCManager.Instance.OnClickNPCView(npcData));
+        RegisterEvent(TheEventType.OnDisappearNPC, RefreshShow);
+    }
+
+    public override void OnOpenIng()
+    {
+        base.OnOpenIng();
+        RefreshShow();
+    }
+
+    public virtual void RefreshShow()
+    {
+        txt_name.SetText(npcData.setting.Name);
+        Node.Active = npcData is { hide: false, disappeard: false };
+    }
+}

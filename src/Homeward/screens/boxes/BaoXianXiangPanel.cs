@@ -1,0 +1,3 @@
+namespace Homeward.Screens;
+
+public sealed class BaoXianXiangPanel : PanelBase;
