@@ -22,5 +22,5 @@ public static partial class ConstantVal
     };
 
     public static void SetItemBg(Image image, int rarity) =>
-        image.Sprite = ResourceManager.Instance.GetObj<Sprite>($"{itemIconPath}bg_gongfa_pjk_{rarity}");
+        image.Sprite = Sprites.Icon($"bg_gongfa_pjk_{rarity}");
 }

@@ -1,0 +1,145 @@
+using System.Collections;
+using System.Reflection;
+using System.Text;
+
+namespace Homeward.Tests;
+
+public sealed class SaveTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.InRun(TalentIDType.NiuMa);
+
+    private static string SaveFile => ConstantVal.GetArchiveSavePath(0);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_run_saved_in_mid_game_comes_back_equal_with_its_rows_linked()
+    {
+        for (var day = 0; day < 3; day++)
+        {
+            GameTimeManager.Instance.NextDay();
+            game.CloseOverlays();
+        }
+
+        BuffManager.Instance.AddBuff(BuffIdType.FaShao);
+        ArchiveManager.Instance.Save();
+        var before = game.Info;
+
+        game.Restart();
+
+        Assert.Equal(3, game.Run.day);
+        Assert.Equivalent(before.singleGameData, game.Run, strict: true);
+        Assert.Equivalent(before.itemList, game.Info.itemList, strict: true);
+        Assert.Equivalent(before.upgradeDataList, game.Info.upgradeDataList, strict: true);
+    }
+
+    [Fact]
+    public void Every_field_of_every_record_is_stored_and_none_can_be_read_in_the_file()
+    {
+        var root = (GameInfo)Sample(typeof(GameInfo))!;
+
+        var file = new SaveFormat("12345678").Pack(root);
+
+        Assert.Equivalent(root, new SaveFormat("12345678").Unpack(file), strict: true);
+        Assert.DoesNotContain(nameof(root.nickName), Encoding.Latin1.GetString(file));
+    }
+
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("altered")]
+    [InlineData("empty")]
+    [InlineData("wrong key")]
+    public void An_unreadable_save_waits_for_OK_and_is_then_kept_beside_a_fresh_one(string damage)
+    {
+        var sound = File.ReadAllBytes(SaveFile);
+        byte[] damaged = damage switch
+        {
+            "cut short" => sound[..^1],
+            "altered" => [.. sound[..^1], (byte)~sound[^1]],
+            "empty" => [],
+            _ => new SaveFormat("00000000").Pack(game.Info),
+        };
+        File.WriteAllBytes(SaveFile, damaged);
+        File.WriteAllText(SaveFile + ".unreadable-1", "kept earlier");
+        game.Quit();
+
+        game.Boot().Advance(120, frameTime: 1);
+        Assert.Contains(game.VisibleTexts, text => text.StartsWith("存档无法读取"));
+        Assert.Equal(damaged, File.ReadAllBytes(SaveFile));
+        game.TapText("确定");
+        game.WaitUntilEntered();
+
+        Assert.Null(ArchiveManager.Instance.Load().singleGameData);
+        Assert.Equal("kept earlier", File.ReadAllText(SaveFile + ".unreadable-1"));
+        Assert.Equal(damaged, File.ReadAllBytes(SaveFile + ".unreadable-2"));
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_save_and_tells_the_player()
+    {
+        var before = File.ReadAllBytes(SaveFile);
+        Directory.CreateDirectory(SaveFile + ".tmp");
+        game.ClearLog();
+
+        ArchiveManager.Instance.Save();
+
+        Assert.Equal(before, File.ReadAllBytes(SaveFile));
+        Assert.Contains(game.VisibleTexts, text => text.StartsWith("保存失败"));
+        Assert.DoesNotContain("保存成功", game.LogLines);
+    }
+
+    [Fact]
+    public void What_a_killed_write_left_behind_harms_neither_the_save_nor_the_next_write()
+    {
+        File.WriteAllBytes(SaveFile + ".tmp", new byte[1 << 20]);
+
+        game.Restart().Restart();
+
+        Assert.Equal([(int)TalentIDType.NiuMa], game.Run.choosedTalentList);
+        Assert.Single(Directory.GetFiles(ConstantVal.GetArchiveSaveFolder(0)));
+    }
+
+    [Fact]
+    public void Held_saves_become_one_when_the_last_hold_ends()
+    {
+        var archive = ArchiveManager.Instance;
+        game.ClearLog();
+        archive.HoldSaves().Dispose();
+        using (archive.HoldSaves())
+        {
+            using (archive.HoldSaves())
+            {
+                archive.Save();
+                archive.Save();
+            }
+
+            Assert.Empty(game.LogLines);
+        }
+
+        Assert.Equal(["保存成功"], game.LogLines);
+    }
+
+    /// <summary>A value of a stored type in which nothing but the table rows has its default.</summary>
+    private static object? Sample(Type type)
+    {
+        if (type.IsAssignableTo(typeof(TableRow)))
+        {
+            return null;
+        }
+
+        if (type.IsEnum || type.IsPrimitive || type == typeof(string))
+        {
+            return type.IsEnum ? Enum.GetValues(type).GetValue(1)
+                : type == typeof(ulong) ? ulong.MaxValue
+                : Convert.ChangeType(7.1, type);
+        }
+
+        var sample = Activator.CreateInstance(type)!;
+        var elements = Array.ConvertAll(type.GenericTypeArguments, Sample);
+        (sample as IList)?.Add(elements[0]);
+        (sample as IDictionary)?.Add(elements[0]!, elements[1]);
+        var fields = type.GetFields(BindingFlags.Public | BindingFlags.Instance);
+        Array.ForEach(fields, field => field.SetValue(sample, Sample(field.FieldType)));
+        return sample;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Homeward.Tests;
+
+public sealed class ObjectStoreTests : IClassFixture<ObjectStoreServer>, IDisposable
+{
+    private const string Secret = "store-secret";
+
+    private readonly GameDriver game = GameDriver.AtStart();
+
+    public ObjectStoreTests(ObjectStoreServer store) => Settings.Current = Settings.Current with
+    {
+        StoreEndpoint = store.Address,
+        StoreBucket = ObjectStoreServer.Bucket,
+        StoreSecretId = ObjectStoreServer.AccountId,
+        StoreSecretKey = Secret,
+    };
+
+    private static string SaveFile => ConstantVal.GetArchiveSavePath(0);
+
+    private static string SaveFolder => ConstantVal.GetArchiveSaveFolder(0);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public async Task A_save_goes_to_the_store_and_back_and_the_game_hears_of_it_in_its_own_frame()
+    {
+        var downloads = 0;
+        EventCenter.Register(TheEventType.SuccessDownloadArchive, () => downloads++);
+        game.Info.totalChouTalentNum = 7;
+        ArchiveManager.Instance.Save();
+
+        UpLoadFiles.OnUploadArchive(SaveFile, "players/阿明");
+        await UpLoadFiles.ret1!;
+        File.Delete(SaveFile);
+        UpLoadFiles.OnDownloadArchive(SaveFolder, "players/阿明");
+        await UpLoadFiles.ret2!;
+        Assert.Equal((0, false), (downloads, game.IsOpen<FloatWindowPanel>()));
+        game.Frame();
+
+        Assert.Empty(game.Errors);
+        Assert.Equal((1, 7), (downloads, ArchiveManager.Instance.Load().totalChouTalentNum));
+        Assert.Contains("上传成功，请勿重复点击", game.VisibleTexts);
+        Assert.Contains("下载成功，请勿重复点击", game.VisibleTexts);
+        Assert.Contains("progress = 100%", game.LogLines);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains(Secret) || line.Contains(ObjectStoreServer.AccountId));
+    }
+
+    [Theory]
+    [InlineData("missing", false)]
+    [InlineData("cut-short", true)]
+    public async Task A_failed_download_leaves_the_save_as_it_was(string name, bool connectionDrops)
+    {
+        using var dropping = new CannedHttpServer("HTTP/1.1 200 OK\r\nContent-Length: 1000\r\n\r\nHWS1");
+        Settings.Current = connectionDrops ? Settings.Current with { StoreEndpoint = dropping.Address } : Settings.Current;
+        var before = File.ReadAllBytes(SaveFile);
+
+        await UpLoadFiles.OnDownloadAsync(name, SaveFolder);
+        game.Frame();
+
+        Assert.StartsWith("The download failed", Assert.Single(game.Errors));
+        Assert.Equal(before, File.ReadAllBytes(Assert.Single(Directory.GetFiles(SaveFolder))));
+        Assert.False(game.IsOpen<FloatWindowPanel>());
+    }
+
+    [Theory]
+    [InlineData("../other", ObjectStoreServer.AccountId, "上传失败，请勿重复点击: A name must")]
+    [InlineData("two\nlines", ObjectStoreServer.AccountId, "上传失败，请勿重复点击: A name must")]
+    [InlineData("save", "stranger", "上传失败，请勿重复点击: ")]
+    [InlineData("save", "", "The upload could not start: The setting \"storeSecretId\"")]
+    public async Task A_refused_upload_is_only_logged(string name, string secretId, string error)
+    {
+        Settings.Current = Settings.Current with { StoreSecretId = secretId };
+
+        await UpLoadFiles.OnUploadAsync(SaveFile, name);
+        game.Frame();
+
+        Assert.StartsWith(error, Assert.Single(game.Errors));
+        Assert.False(game.IsOpen<FloatWindowPanel>());
+    }
+
+    [Fact]
+    public void A_second_upload_is_not_started_while_one_runs()
+    {
+        var running = new TaskCompletionSource();
+        UpLoadFiles.ret1 = running.Task;
+
+        UpLoadFiles.OnUploadArchive(SaveFile, "save");
+        running.SetResult();
+
+        Assert.Same(running.Task, UpLoadFiles.ret1);
+    }
+}
