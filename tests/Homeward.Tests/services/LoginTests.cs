@@ -39,6 +39,20 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void Texts_take_the_nickname_once_the_game_is_entered()
+    {
+        var text = new Text();
+        var gate = Start(Account.Of("id-1"));
+        text.SetText(@"[x]\n你好");
+        Assert.Equal("[x]\n你好", text.Value);
+
+        gate.Answer(IPlayTimeGate.MayPlay, "");
+        text.SetText(@"[x]\n你好");
+
+        Assert.Equal("小周\n你好", text.Value);
+    }
+
+    [Fact]
     public void Cancelling_the_card_quits()
     {
         game.Boot().Frame();

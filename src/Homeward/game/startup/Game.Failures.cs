@@ -5,8 +5,8 @@ public sealed partial class Game
 {
     private static void StopAtDamagedFiles(List<string> files)
     {
-        var others = files.Count > 1 ? $" 等{files.Count}个文件" : "";
-        Stop($"游戏文件损坏或无法读写：\n{files[0]}{others}\n请检查磁盘空间，或重新安装游戏。存档不受影响。");
+        var others = files.Count > 1 ? $"（共 {files.Count} 个）" : "";
+        Stop($"游戏文件损坏或无法读写{others}：\n{files[0]}\n请检查磁盘空间，或重新安装游戏。\n存档不受影响。");
     }
 
     private static void OfferFreshSave() =>
