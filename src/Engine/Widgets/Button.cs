@@ -37,7 +37,7 @@ public sealed class Button : Node
     /// <summary>Runs every handler that the button holds now, even if one of them removes the others.</summary>
     public void Click()
     {
-        var target = ForwardTo is null
+        var target = string.IsNullOrEmpty(ForwardTo)
             ? null
             : Ancestors().SelectMany(node => node.Descendants()).OfType<Button>().First(button => button.Name == ForwardTo);
         Clicked?.Invoke();
