@@ -62,6 +62,7 @@ public sealed class ShopPanelTests
         var (panel, _) = Visit(game, Shop);
 
         game.TapAt(new Vector2(455, 500));
+        game.Tap(game.Panel<SingleGameMenuPanel>().btn_nextDay);
         game.Tap(panel.btn_close);
 
         Assert.False(game.IsOpen<ShopPanel>());

@@ -6,6 +6,7 @@ internal static partial class Gallery
     private static void ShopPanel(GameDriver game)
     {
         game.StartRun();
+        ItemManager.Instance.GetItem(ItemIdType.Money, 486);
         var rows = VisitShop(game, NPCIDType.Shop);
         Array.ForEach([rows[0], rows[0], rows[3]], row => game.Tap(row.btn_add));
     }
@@ -28,6 +29,7 @@ internal static partial class Gallery
     {
         game.StartRun(TalentIDType.JiangHuRen);
         game.Run.day = 25;
+        ItemManager.Instance.GetItem(ItemIdType.Money, 2350);
         ShopManager.Instance.BrushHeiShiShop();
         game.Tap(VisitShop(game, NPCIDType.HeiShiShangRen)[1].btn_add);
     }
@@ -74,6 +76,7 @@ internal static partial class Gallery
     private static void BaoXiangResPanel_FaceUp(GameDriver game)
     {
         game.StartRun();
+        GoToPlaceOf(game, NPCIDType.GaoJiBaoXiang);
         game.Dice.Force = (min, max) => min == 2 ? 3 : null;
         BaoXiangManager.Instance.OpenGaoJiBaoXiang(reGenerate: false);
     }
@@ -98,14 +101,22 @@ internal static partial class Gallery
         OpenSafeBox();
     }
 
+    private static void GoToPlaceOf(GameDriver game, NPCIDType npc)
+    {
+        GameSceneManager.Instance.GoToScene((SceneType)NPCManager.Instance[npc].belongScene);
+        game.Advance(1);
+    }
+
     private static List<ShopItemView> VisitShop(GameDriver game, NPCIDType keeper)
     {
+        GoToPlaceOf(game, keeper);
         Panels.OpenPanel<ShopPanel>(Panels.trans_layer2, NPCManager.Instance[keeper]);
         return game.Views<ShopItemView>();
     }
 
     private static SellPanel VisitScrapyard(GameDriver game)
     {
+        GoToPlaceOf(game, NPCIDType.FeiPinZhan);
         NPCManager.Instance.OnClickNPCView(NPCManager.Instance[NPCIDType.FeiPinZhan]);
         return game.Panel<SellPanel>();
     }
@@ -116,6 +127,7 @@ internal static partial class Gallery
     private static void OpenSacks(GameDriver game, int count)
     {
         game.StartRun(TalentIDType.ShiJianZhangKongZhe);
+        GoToPlaceOf(game, NPCIDType.BaoXiang);
         BaoXiangManager.Instance.OnOpenBaoXiang(reGenerate: false);
         var sacks = game.Panel<BaoXiangResPanel>().maDaiViewList;
         game.Advance(1.5f);

@@ -27,7 +27,7 @@ public sealed class SingleGameMenuPanel : PanelBase
     public override void Init(params object?[] args)
     {
         base.Init(args);
-        addBtnListener(btn_nextDay, () => Panels.OpenPanel<EndDayChoosePanel>(Panels.trans_layer3));
+        addBtnListener(btn_nextDay, OfferNight);
         addBtnListener(btn_des, () => Panels.OpenPanel<PropertyDesPanel>(Panels.trans_layer3));
         RegisterEvent(TheEventType.OnAddBuff, ShowBuffs);
         RegisterEvent(TheEventType.OnRemoveBuff, ShowBuffs);
@@ -86,5 +86,17 @@ public sealed class SingleGameMenuPanel : PanelBase
         }
 
         txt_posName.SetText(GameSceneManager.Instance.FindPosData(area)!.setting.Name);
+    }
+
+    private static void OfferNight()
+    {
+        // This menu lies above the shop, and the night would close it without the risk that leaving carries.
+        if (Panels.GetPanel<ShopPanel>() is not null)
+        {
+            Panels.OpenFloatWindow("请先离开商店");
+            return;
+        }
+
+        Panels.OpenPanel<EndDayChoosePanel>(Panels.trans_layer3);
     }
 }
