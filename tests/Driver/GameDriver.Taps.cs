@@ -60,6 +60,14 @@ public sealed partial class GameDriver
         Frame();
     }
 
+    /// <summary>Sits through the video that a tap has asked for, until its reward is handed over.</summary>
+    public void WatchVideo()
+    {
+        AdvanceUntil(IsOpen<AdviceVideoPanel>);
+        AdvanceUntil(() => !IsOpen<AdviceVideoPanel>());
+        Frame();
+    }
+
     /// <summary>A point at which a tap would reach <paramref name="node"/> as it lies now, if there is one.</summary>
     public Vector2? AimAt(Node node)
     {

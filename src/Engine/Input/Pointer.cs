@@ -81,7 +81,7 @@ public sealed class Pointer(Stage stage)
     }
 
     /// <summary>Scrolls the list under the pointer; positive notches go right and down.</summary>
-    public void Wheel(Vector2 notches) => ScrollAround(HitTest(Position))?.ScrollBy(notches * WheelStep);
+    public void Wheel(Vector2 notches) => ScrollAround(HitTest(Position))?.Wheel(notches * WheelStep);
 
     internal void RefreshHover()
     {

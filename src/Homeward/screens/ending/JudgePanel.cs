@@ -1,3 +1,93 @@
 namespace Homeward.Screens;
 
-public sealed class JudgePanel : PanelBase;
+/// <summary>Types out how the run ended. Arguments: the ending, whether it was an escape, and the reward.</summary>
+public sealed class JudgePanel : PanelBase
+{
+    public Text txt_label = null!;
+    public Text txt = null!;
+    public Button btn_confirm = null!;
+    public Button btn_jump = null!;
+    public Text txt_jump = null!;
+    public Node obj_win = null!;
+    public Node obj_lose = null!;
+
+    /// <summary>The seconds for each character.</summary>
+    public float txtSpeed = 0.1f;
+
+    /// <summary>The seconds before the text may be skipped.</summary>
+    public float waitShowJumpTime = 3;
+
+    private bool pass;
+    private ItemData award = null!;
+    private string curContent = "";
+    private bool startFlowTxt;
+    private int curTxtWordIndex;
+    private float txtWordTimer;
+    private bool waitShowJump;
+    private float waitShowJumpTimer;
+
+    public override void Init(params object?[] args)
+    {
+        base.Init(args);
+        var texts = JudgeManager.Instance.JudgeStr(args.Get<ResultType>(0));
+        pass = args.Get<bool>(1);
+        award = args.Get<ItemData>(2);
+        txt_label.SetText(texts[0]);
+        curContent = texts[1];
+        addBtnListener(btn_confirm, ShowReward);
+        addBtnListener(btn_jump, Skip);
+    }
+
+    public override void OnOpenIng()
+    {
+        base.OnOpenIng();
+        (obj_win.Active, obj_lose.Active) = (pass, !pass);
+        waitShowJump = startFlowTxt = true;
+        AuditionManager.Instance.PlayBGM(AudioClipType.Typing);
+    }
+
+    public override void Clear()
+    {
+        base.Clear();
+        StopTyping();
+        curTxtWordIndex = 0;
+        txtWordTimer = waitShowJumpTimer = 0;
+        txt.SetText("");
+        btn_confirm.Active = false;
+    }
+
+    protected override void OnFrame(float deltaTime)
+    {
+        if (startFlowTxt && (txtWordTimer += deltaTime) >= txtSpeed)
+        {
+            txtWordTimer = 0;
+            txt.SetText(curContent[..curTxtWordIndex]);
+            startFlowTxt = ++curTxtWordIndex <= curContent.Length;
+        }
+
+        if (waitShowJump && (waitShowJumpTimer += deltaTime) >= waitShowJumpTime)
+        {
+            btn_jump.Active = txt_jump.Active = true;
+        }
+    }
+
+    private void StopTyping()
+    {
+        waitShowJump = startFlowTxt = false;
+        btn_jump.Active = txt_jump.Active = false;
+    }
+
+    private void Skip()
+    {
+        StopTyping();
+        txt.SetText(curContent);
+        btn_confirm.Active = true;
+        AuditionManager.Instance.StopBGM();
+    }
+
+    private void ShowReward()
+    {
+        Close();
+        PanelManager.Instance.OpenPanel<ResultPanel>(PanelManager.Instance.trans_layer3, pass, award);
+    }
+}

@@ -1,3 +1,42 @@
 namespace Homeward.Screens;
 
-public sealed class ZhanLingPanel : PanelBase;
+/// <summary>The battle pass (zhan ling): the level reached and the awards of every level.</summary>
+public sealed class ZhanLingPanel : PanelBase
+{
+    public Text txt_level = null!;
+    public Image img_process = null!;
+    public Text txt_process = null!;
+    public Node grid = null!;
+
+    public override void Init(params object?[] args)
+    {
+        base.Init(args);
+        RegisterEvent(TheEventType.OnAddZhanLingExp, RereshShow);
+    }
+
+    public override void OnOpenIng()
+    {
+        base.OnOpenIng();
+        for (var level = 1; level <= ZhanLingManager.Instance.TopLevel; level++)
+        {
+            AddSingle<SingleLevelZhanLingView>(grid, level);
+        }
+
+        RereshShow();
+    }
+
+    public override void Clear()
+    {
+        base.Clear();
+        ClearSingles(grid);
+    }
+
+    private void RereshShow()
+    {
+        var run = RoleManager.Run;
+        var needed = ZhanLingManager.Instance.upgradeNeedExp;
+        txt_level.SetText($"Lv.{run.curZhanLingLevel}");
+        img_process.Fill = (float)run.curZhanLingExp / needed;
+        txt_process.SetText($"开宝箱次数：{run.curZhanLingExp}/{needed}");
+    }
+}

@@ -1,0 +1,105 @@
+using static Homeward.Tests.Rig;
+
+namespace Homeward.Tests;
+
+public sealed class DayScreenTests
+{
+    [Fact]
+    public void The_night_needs_a_choice_shows_its_risk_and_forgets_it_when_put_off()
+    {
+        using var game = PlainRun();
+        EndDayManager.Instance.rdmbeStolenRate = 3;
+        var night = OpenNight(game);
+
+        game.TapText("搜寻物资");
+        Assert.Equal("遭窃概率：18%", night.txt_todayStolenRate.Value);
+        game.TapText("守卫");
+        Assert.Equal("遭窃概率：0%", night.txt_todayStolenRate.Value);
+        Assert.Equal([false, false, true], night.viewList.Select(view => view.obj_choose.Active));
+
+        game.TapText("再等等");
+        game.Tap(OpenNight(game).btn_endDay);
+        Assert.Contains("请选择如何度过今晚", game.VisibleTexts);
+        Assert.False(game.IsOpen<BlackMaskPanel>());
+    }
+
+    [Fact]
+    public void Sleeping_leads_to_a_summary_of_the_day_and_then_to_the_supplies()
+    {
+        using var game = PlainRun();
+        Items.GetItem(ItemIdType.Money, 250);
+        game.Rolls(99);
+
+        var summary = Spend(game, "睡觉");
+
+        Assert.Superset(
+            new HashSet<string> { "昨天睡得很沉，就是脖子有点痛", "获得钱X250", "距离下次交付还有9天", "你还有29天的时间逃出生天" },
+            game.VisibleTexts.ToHashSet());
+        Assert.Equal((0.25f, ""), (summary.img_xinYongBiBar.Fill, summary.txt_jianShenFang.Value));
+        Assert.Equal((false, false), (summary.trans_beStolen.Active, summary.trans_search.Active));
+        game.TapText("开始新的一天");
+        Assert.True(game.CanTap(game.Panel<UseItemPanel>().btn_emptyClose!));
+    }
+
+    [Fact]
+    public void The_summary_lists_what_was_stolen_and_found_and_the_next_one_forgets_them()
+    {
+        using var game = PlainRun();
+        Items.GetItem(NewItem(row => row with { BeRubbedRate = "50|50" }), 8);
+        EndDayManager.Instance.rdmbeStolenRate = 100;
+        game.Rolls(40);
+        game.Force(8, 12, 11);
+
+        var summary = Spend(game, "搜寻物资");
+        Assert.Equal("4", Assert.Single(game.Views<WithCountItemView>(summary.grid_beStolen)).txt_count.Value);
+        Assert.Equal(11, game.Views<WithCountItemView>(summary.grid_yesterdaySearch).Count);
+
+        game.CloseOverlays();
+        Assert.Empty(game.Views<WithCountItemView>(Spend(game, "守卫").Node));
+    }
+
+    [Theory]
+    [InlineData(PropertyIdType.Hungry, "骗人之心不可有，防骗之心不可无")]
+    [InlineData(PropertyIdType.San, "欺诈陷阱戏于指尖,天上馅饼伪如水月")]
+    public void Of_two_values_that_run_out_the_first_names_the_death(PropertyIdType besidesWater, string title)
+    {
+        using var game = PlainRun();
+        game.Run.weather = WeatherType.DaWu;
+        Set(PropertyIdType.Thirsty, 1);
+        Set(besidesWater, 0);
+
+        game.PassNight();
+        game.ReadDialogs();
+
+        Assert.Equal(title, game.Panel<JudgePanel>().txt_label.Value);
+    }
+
+    [Fact]
+    public void A_betrayed_smuggler_ends_the_run_even_on_a_payment_day()
+    {
+        using var game = PlainRun();
+        (game.Run.day, game.Run.result_chenChen1) = (9, true);
+
+        game.PassNight();
+
+        Assert.Contains("回国的路已经断绝，你既后悔，又绝望", game.ReadDialogs());
+        Assert.Equal("祸从口出", game.Panel<JudgePanel>().txt_label.Value);
+        Assert.Equal([ResultType.ChenChen1], game.Info.triggeredNPCResList);
+    }
+
+    private static EndDayChoosePanel OpenNight(GameDriver game)
+    {
+        game.Tap(game.Panel<SingleGameMenuPanel>().btn_nextDay);
+        return game.Panel<EndDayChoosePanel>();
+    }
+
+    private static DailyResultPanel Spend(GameDriver game, string choice)
+    {
+        var night = OpenNight(game);
+        game.TapText(choice);
+        game.Tap(night.btn_endDay);
+        game.Advance(seconds: 1);
+        game.ReadDialogs();
+        return game.Panel<DailyResultPanel>();
+    }
+}
