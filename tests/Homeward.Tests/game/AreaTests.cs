@@ -88,7 +88,8 @@ public sealed class AreaTests
     public void A_storm_closes_an_area_for_the_day(WeatherType storm, string refusal)
     {
         using var game = PlainRun();
-        game.Run.posList.ForEach(area => area.setting = area.setting with { TaiFengInfluence = area.sceneType == SceneType.YuLin });
+        game.Run.posList.ForEach(area =>
+            area.setting = area.setting with { TaiFengInfluence = area.sceneType == SceneType.YuLin });
         game.Run.weather = storm;
         Scenes.OnNewDayStart();
 

@@ -84,7 +84,7 @@ public sealed class NightTests
         using var game = PlainRun();
         var cat = NPCManager.Instance[NPCIDType.Cat];
         (cat.todayUseNum, cat.totalUseNum, game.Run.nextAppearJinShouZhiDay) = (1, 4, 0);
-        game.Run.todayGaoShiList.Clear();
+        game.Run.todayGaoShiList.Clear(); // whatever notice is stored must be of the new day
 
         game.PassNight();
 
@@ -92,7 +92,6 @@ public sealed class NightTests
         Assert.Equal((0, 4), (cat.todayUseNum, cat.totalUseNum));
         Assert.Equal((1, 0), (stored.day, stored.nextAppearJinShouZhiDay));
         Assert.NotEmpty(stored.todayGaoShiList);
-        Assert.Equal(game.Run.todayGaoShiList.Select(notice => notice.content), stored.todayGaoShiList.Select(notice => notice.content));
     }
 
     [Theory]

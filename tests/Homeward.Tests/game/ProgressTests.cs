@@ -12,7 +12,8 @@ public sealed class ProgressTests
     public void Draws_grow_dearer_and_never_give_an_owned_or_blocked_talent()
     {
         using var game = PlainGame();
-        Table.TbTalent.SetRows([.. Table.TbTalent.DataList.Take(11).Select((row, index) => row with { Blocked = index == 0 })]);
+        Table.TbTalent.SetRows(
+            [.. Table.TbTalent.DataList.Take(11).Select((row, index) => row with { Blocked = index == 0 })]);
         game.Info.candidateTalentList = [Table.TbTalent.DataList[1].Id];
         Talents.OnChou();
         Assert.Contains("轮回币不足", game.VisibleTexts);
@@ -100,7 +101,8 @@ public sealed class ProgressTests
     {
         using var game = PlainGame();
         var upgrades = UpgradeManager.Instance;
-        Table.TbUpgrade.SetRows(new UpgradeSetting(900, (int)UpgradeType.WorkMoneyAdd, "10|20", "", "", "", "", "5|8", "10022"));
+        Table.TbUpgrade.SetRows(
+            new UpgradeSetting(900, (int)UpgradeType.WorkMoneyAdd, "10|20", "", "", "", "", "5|8", "10022"));
         upgrades.Init();
         var upgrade = Assert.Single(game.Info.upgradeDataList);
         Items.GetItem(ItemIdType.LunHuiBi, 100);
@@ -111,7 +113,8 @@ public sealed class ProgressTests
         }
 
         Assert.Equal((2, 70), (Saved.upgradeDataList[0].curLevel, Saved.Count(ItemIdType.LunHuiBi)));
-        Assert.Equal((8, 0), (upgrades.UltraWorkAddBaiFen(NPCIDType.BaTai), upgrades.UltraWorkAddBaiFen(NPCIDType.XiuCheDian)));
+        Assert.Equal(8, upgrades.UltraWorkAddBaiFen(NPCIDType.BaTai));
+        Assert.Equal(0, upgrades.UltraWorkAddBaiFen(NPCIDType.XiuCheDian));
     }
 
     [Theory]

@@ -75,12 +75,14 @@ public sealed class PropertyTests
         Params(BuffIdType.WeiYan, "50");
         Buffs.AddBuff(BuffIdType.WeiYan);
         Upgraded(UpgradeType.UseItemUltraAddPro, 3, (int)PropertyIdType.Hungry);
-        var meal = Items.GetItem(NewItem(row => row with { Type = ItemType.Food, Param1 = "10002|10$10003|6$10004|-4" }), 1)!;
+        var food = NewItem(row => row with { Type = ItemType.Food, Param1 = "10002|10$10003|6$10004|-4" });
+        var meal = Items.GetItem(food, 1)!;
 
         Items.UseItem(meal);
         Items.UseItem(meal);
 
-        Assert.Equal([86, 86, 76], new[] { PropertyIdType.Hungry, PropertyIdType.Thirsty, PropertyIdType.Health }.Select(Value));
+        Assert.Equal((86, 86), (Value(PropertyIdType.Hungry), Value(PropertyIdType.Thirsty)));
+        Assert.Equal(76, Value(PropertyIdType.Health));
     }
 
     [Fact]

@@ -21,7 +21,8 @@ internal static class Rig
     {
         var game = GameDriver.AtStart();
         Table.TbProperty.SetRows([.. Table.TbProperty.DataList.Select(row => row with { InitNum = 80, InitLimit = 100 })]);
-        Table.TbWeather.SetRows([.. Table.TbWeather.DataList.Select(row => row with { Rate = row.Id == (int)WeatherType.QingLang ? 1 : 0 })]);
+        Table.TbWeather.SetRows(
+            [.. Table.TbWeather.DataList.Select(row => row with { Rate = row.Id == (int)WeatherType.QingLang ? 1 : 0 })]);
         return game;
     }
 
@@ -56,7 +57,8 @@ internal static class Rig
 
     public static PosData Area(SceneType scene) => GameSceneManager.Instance.FindPosData(scene)!;
 
-    public static void Param(TalentIDType talent, string param) => Table.TbTalent.SetRow(talent.Row() with { Param1 = param });
+    public static void Param(TalentIDType talent, string param) =>
+        Table.TbTalent.SetRow(talent.Row() with { Param1 = param });
 
     public static void Params(BuffIdType buff, string first, string second = "", string floor = "") =>
         Table.TbBuff.SetRow(Table.TbBuff[buff] with { Param1 = first, Param2 = second, Param3 = floor });
@@ -87,5 +89,6 @@ internal static class Rig
             setting = Table.TbUpgrade.DataList[0] with { Type = (int)type, Param1 = $"0|{bonus}|999", Param2 = $"{target}" },
         });
 
-    public static long Count(this GameInfo save, ItemIdType id) => save.itemList.Where(item => item.Is(id)).Sum(item => item.num);
+    public static long Count(this GameInfo save, ItemIdType id) =>
+        save.itemList.Where(item => item.Is(id)).Sum(item => item.num);
 }

@@ -12,7 +12,8 @@ public sealed class RunTests
         using var game = PlainGame().StartRun();
 
         var stored = Saved.singleGameData!;
-        Assert.Equal([SceneType.Home, SceneType.PinMinQu], stored.posList.Where(area => area.unlocked).Select(area => area.sceneType));
+        var unlocked = stored.posList.Where(area => area.unlocked).Select(area => area.sceneType);
+        Assert.Equal([SceneType.Home, SceneType.PinMinQu], unlocked);
         Assert.Equal((2, 1), (Saved.Count(ItemIdType.GuoQiDeHeFan), Saved.Count(ItemIdType.KuangQuanShui)));
         Assert.Equal((6, 5), (stored.remainJinShouZhiNum, stored.nextAppearJinShouZhiDay));
         Assert.NotEmpty(stored.todayGaoShiList);

@@ -14,7 +14,9 @@ public sealed class ShopTests
     public void The_shop_stocks_its_staples_and_what_its_level_unlocks_but_no_second_one_off()
     {
         using var game = PlainRun();
-        var (staple, advanced, oneOff) = (Good() with { MustAppear = true, LevelUnlock = 9 }, Good() with { LevelUnlock = 1 }, Good() with { OnlyOnce = true });
+        var staple = Good() with { MustAppear = true, LevelUnlock = 9 };
+        var advanced = Good() with { LevelUnlock = 1 };
+        var oneOff = Good() with { OnlyOnce = true };
         Table.TbShop.SetRows(advanced, oneOff, staple);
         Shop.setting = Shop.setting with { Param1 = "100|300", Param2 = "3|3|3" };
         Upgraded(UpgradeType.BuyItemUltraDe, 30);
@@ -33,7 +35,8 @@ public sealed class ShopTests
     [Fact]
     public void Talents_give_the_top_level_a_free_good_and_a_larger_black_market_with_a_bargain()
     {
-        using var game = PlainRun(TalentIDType.ZhiZunVIP, TalentIDType.ChuZhongSheng, TalentIDType.JiangHuRen, TalentIDType.JingXiShangRen);
+        using var game = PlainRun(
+            TalentIDType.ZhiZunVIP, TalentIDType.ChuZhongSheng, TalentIDType.JiangHuRen, TalentIDType.JingXiShangRen);
         Table.TbShop.SetRows([.. Enumerable.Range(0, 12).Select(_ => Good())]);
         Shop.setting = Shop.setting with { Param1 = "100|300", Param2 = "1|2|7" };
         game.Rolls(0);
@@ -91,7 +94,8 @@ public sealed class ShopTests
         Shops.OnBuyItem(Shop, offer, units);
 
         Assert.Contains(answer, game.VisibleTexts);
-        Assert.Equal((moneyLeft, experience, 70 - moneyLeft), (Items.FindItemNum(ItemIdType.Money), Shop.curExp, Shop.totalXiaoFeiMoneyNum));
+        Assert.Equal(moneyLeft, Items.FindItemNum(ItemIdType.Money));
+        Assert.Equal((experience, 70 - moneyLeft), (Shop.curExp, Shop.totalXiaoFeiMoneyNum));
         Assert.Equal(4, offer.remainNum + Items.FindItemNum((ItemIdType)offer.itemId));
     }
 
@@ -113,5 +117,6 @@ public sealed class ShopTests
         Assert.Equal((1, 1, paid), (kept.num, sold.num, Saved.Count(ItemIdType.Money)));
     }
 
-    private static ShopSetting Good() => new((int)NewItem(row => row with { BuyPrice = 100 }), "", 1, false, 0, false, "2|4");
+    private static ShopSetting Good() =>
+        new((int)NewItem(row => row with { BuyPrice = 100 }), "", 1, false, 0, false, "2|4");
 }

@@ -80,5 +80,6 @@ public sealed partial class TalentManager : RuleManager<TalentManager>
         return offers;
     }
 
-    public void OnSetTalent(IEnumerable<TalentSetting> talents) => Run.choosedTalentList.AddRange(talents.Select(row => row.Id));
+    public void OnSetTalent(IEnumerable<TalentSetting> talents) =>
+        Run.choosedTalentList.AddRange(talents.Select(row => row.Id));
 }

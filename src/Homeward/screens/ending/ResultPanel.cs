@@ -1,6 +1,6 @@
 namespace Homeward.Screens;
 
-/// <summary>Hands over the run's reward, which a video doubles. Arguments: whether it was an escape, and the reward.</summary>
+/// <summary>Hands over the run's reward. Arguments: whether it was an escape, and the reward.</summary>
 public sealed class ResultPanel : PanelBase
 {
     private const float CountUpSeconds = 3;
