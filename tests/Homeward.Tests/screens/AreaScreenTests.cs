@@ -1,0 +1,112 @@
+namespace Homeward.Tests.Screens;
+
+public sealed class AreaScreenTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.InRun();
+
+    private static GameSceneManager Scenes => GameSceneManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2400, 1080)]
+    public void Every_npc_stands_in_the_area_of_its_row_where_it_can_be_tapped(int width, int height)
+    {
+        game.Resize(width, height);
+        game.Run.npcList.ForEach(npc => npc.hide = false);
+        foreach (var area in game.Run.posList)
+        {
+            area.haveUltraBox = true;
+            Scenes.GoToScene(area.sceneType);
+
+            var figures = game.Views<SingleNPCView>();
+            var rows = DataTable.table.TbNPC.DataList.Where(row => row.BelongScene == (int)area.sceneType);
+            Assert.Equal(rows.Select(row => row.Id).Order(), figures.Select(figure => (int)figure.npcIDType).Order());
+            Assert.All(figures, figure => Assert.Equal(figure.btn.WorldPosition.X, game.AimAt(figure.btn)!.Value.X, tolerance: 1));
+        }
+    }
+
+    [Fact]
+    public void An_opened_box_looks_opened_and_loses_its_red_point()
+    {
+        Scenes.GoToScene(SceneType.PinMinQu);
+        var box = game.Views<BaoXiangNPCView>().Single();
+        Assert.Equal((true, "fig_baoXiang"), (box.obj_redPoint.Active, box.icon.Sprite!.Name));
+
+        game.Tap(box.btn);
+
+        Assert.Equal((false, "fig_baoXiang_open"), (box.obj_redPoint.Active, box.icon.Sprite.Name));
+    }
+
+    [Fact]
+    public void Gossip_comes_a_bubble_at_a_time_with_a_pause_between_conversations()
+    {
+        NPCManager.Instance[NPCIDType.DaMa].autoShowDialogList = ["甲|乙"];
+        Scenes.GoToScene(SceneType.PinMinQu);
+        var gossip = game.Views<AutoDialogNPCView>().Single();
+        Assert.False(gossip.obj_dialog.Active);
+
+        var heard = "";
+        for (var step = 0; step < 4; step++)
+        {
+            game.Frame(seconds: 3);
+            heard += gossip.txt_dialog.Value;
+        }
+
+        Assert.Equal("甲乙乙甲", heard);
+    }
+
+    [Fact]
+    public void The_notice_board_does_not_show_yesterdays_news()
+    {
+        var board = game.Views<GaoShiLanNPCView>().Single();
+        game.Run.todayGaoShiList = [new SingleGaoShiData { type = GaoShiType.News, content = "旧闻" }];
+        game.Tap(board.btn);
+        Assert.Contains("旧闻", game.VisibleTexts);
+        Assert.False(board.obj_redPoint.Active);
+
+        game.Tap(game.Panel<GaoShiLanPanel>().btn_emptyClose);
+        game.Run.todayGaoShiList = [];
+        game.Tap(board.btn);
+        Assert.DoesNotContain("旧闻", game.VisibleTexts);
+    }
+
+    [Fact]
+    public void The_map_previews_a_place_and_travels_there()
+    {
+        game.TapText("外出");
+        game.Tap(Place(SceneType.PinMinQu).btn);
+        Assert.Equal("贫民区", game.Panel<SingleGameMenuPanel>().txt_posName.Value);
+        game.Advance(seconds: 0.5f);
+
+        game.TapText("前往");
+        game.Advance(seconds: 1);
+
+        Assert.True(game.IsOpen<PinMinQuPanel>());
+        Assert.False(game.IsOpen<MapPanel>());
+        Assert.False(game.Panel<SingleGameMenuPanel>().trans_posInfo.Active);
+    }
+
+    [Fact]
+    public void A_locked_place_refuses_and_shows_nothing_of_an_earlier_run()
+    {
+        var town = Scenes.FindPosData(SceneType.XiaoZhen)!;
+        (town.unlocked, town.jingJieZhi, town.todayRelaxNum) = (true, 30, 0);
+        game.Run.weather = WeatherType.QingLang;
+        game.TapText("外出");
+        Assert.Contains("警戒值：30", game.VisibleTexts);
+        Assert.Equal(0.6f, Place(SceneType.XiaoZhen).img_jingJieZhiEffect.Alpha);
+
+        game.StartRun();
+        game.TapText("外出");
+        game.Tap(Place(SceneType.XiaoZhen).btn);
+
+        Assert.DoesNotContain("警戒值：30", game.VisibleTexts);
+        Assert.Contains("前方政府军和反抗军正在激烈交战，过两天再来看看？", game.VisibleTexts);
+        Assert.Null(game.Panel<MapPanel>().choosedPosView);
+    }
+
+    private SinglePosView Place(SceneType area) => game.Views<SinglePosView>().Single(place => place.sceneType == area);
+}

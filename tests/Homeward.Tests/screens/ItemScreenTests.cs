@@ -1,0 +1,72 @@
+namespace Homeward.Tests.Screens;
+
+public sealed class ItemScreenTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.InRun();
+
+    private static ItemManager Items => ItemManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_knapsack_keeps_its_selection_until_the_last_unit_is_used()
+    {
+        game.Tap(game.Panel<SingleGameBGMenuPanel>().btn_knapsack);
+        var knapsack = game.Panel<KnapsackPanel>();
+        Assert.False(knapsack.btn_use.Active);
+
+        game.Tap(knapsack.viewList.Single(cell => cell.data.Is(ItemIdType.GuoQiDeHeFan)).btn);
+        game.Tap(knapsack.btn_use);
+        Assert.Equal("1", knapsack.choosedItemView!.txt_num.Value);
+
+        game.Tap(knapsack.btn_use);
+        Assert.DoesNotContain(knapsack.viewList, cell => cell.data.Is(ItemIdType.GuoQiDeHeFan));
+        Assert.Same(knapsack.viewList[0], knapsack.choosedItemView);
+    }
+
+    [Fact]
+    public void An_empty_knapsack_says_so_and_shows_what_is_gained_while_it_is_open()
+    {
+        Items.DropRunItems();
+        game.Tap(game.Panel<SingleGameBGMenuPanel>().btn_knapsack);
+        Assert.Contains("还没有任何物品", game.VisibleTexts);
+        Assert.False(game.Panel<KnapsackPanel>().btn_use.Active);
+
+        Items.GetItem(ItemIdType.JinTiao, 3);
+        game.Tap(game.Views<ItemView>(game.Panel<KnapsackPanel>().grid_choosedItem).Single().btn);
+        Assert.Equal("拥有：3", game.Panel<ItemTipsPanel>().txt_myNum.Value);
+    }
+
+    [Fact]
+    public void Supplies_are_used_up_cell_by_cell_and_then_the_button_does_nothing()
+    {
+        Items.GetItem(ItemIdType.AnDing, 1);
+        game.Tap(game.Views<SingleNPCView>().Single(figure => figure.npcIDType == NPCIDType.BuJi).btn);
+        var supplies = game.Panel<UseItemPanel>();
+        Assert.Equal(
+            [ItemIdType.GuoQiDeHeFan, ItemIdType.KuangQuanShui, ItemIdType.AnDing],
+            supplies.useItemViewList.Select(cell => (ItemIdType)cell.data.settingId));
+
+        for (var taps = 0; taps < 5; taps++)
+        {
+            game.Tap(supplies.btn_use);
+            game.ReadDialogs();
+        }
+
+        Assert.Empty(game.Views<UseItemView>());
+        Assert.Equal(3, game.Views<LabelTxtView>().Count);
+        Assert.Equal([(int)ItemIdType.Money], Items.settingList);
+    }
+
+    [Fact]
+    public void The_money_in_the_top_strip_survives_being_spent_to_nothing()
+    {
+        var shown = game.Views<TopMoneyItemView>().Single().txt_count;
+        Items.GetItem(ItemIdType.Money, 30);
+        Items.LoseItem(ItemIdType.Money, 30);
+        Assert.EndsWith(" 0", shown.Value);
+
+        Items.GetItem(ItemIdType.Money, 123456);
+        Assert.EndsWith(" 12.34万", shown.Value);
+    }
+}
