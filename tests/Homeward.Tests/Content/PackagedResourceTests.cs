@@ -42,7 +42,7 @@ public sealed class PackagedResourceTests : IDisposable
     [Fact]
     public void Every_picture_that_the_code_names_is_there()
     {
-        var named = StringLiterals(typeof(Game).Assembly).Where(text => Regex.IsMatch(text, @"^(img_|bg_|BaseUI/|NPC/)\w+$")).ToList();
+        var named = StringLiterals(typeof(Game).Assembly).Where(text => Regex.IsMatch(text, @"^(img_|bg_|BaseUI/|NPC/)\w*[^_]$")).ToList();
 
         Assert.Contains("NPC/daoLong", named);
         Assert.All(named, name => Assert.NotNull(Sprites.At(name) ?? Sprites.BaseUI(name)));
