@@ -10,6 +10,7 @@ public sealed class JudgePanel : PanelBase
     public Text txt_jump = null!;
     public Node obj_win = null!;
     public Node obj_lose = null!;
+    public ResultType resultType;
 
     /// <summary>The seconds for each character.</summary>
     public float txtSpeed = 0.1f;
@@ -29,7 +30,8 @@ public sealed class JudgePanel : PanelBase
     public override void Init(params object?[] args)
     {
         base.Init(args);
-        var texts = JudgeManager.Instance.JudgeStr(args.Get<ResultType>(0));
+        resultType = args.Get<ResultType>(0);
+        var texts = JudgeManager.Instance.JudgeStr(resultType);
         pass = args.Get<bool>(1);
         award = args.Get<ItemData>(2);
         txt_label.SetText(texts[0]);
