@@ -9,6 +9,9 @@ if (args is not [var assetFolder, var settingsFile, var outputFolder])
 try
 {
     Settings.Current = Settings.Load(settingsFile, Environment.GetEnvironmentVariable);
+    SoundPacker.Pack(outputFolder);
+
+    // Last, because the build takes a fresh manifest to mean that everything is packed.
     TablePacker.Pack(Path.Combine(assetFolder, "tables"), outputFolder);
     return 0;
 }
