@@ -12,6 +12,8 @@ public static class Assets
         [typeof(Sprite)] = (".svg", file => new Sprite(file)),
         [typeof(AudioClip)] = (".wav", file => new AudioClip(file)),
         [typeof(Template)] = (".xml", file => new Template(file)),
+        [typeof(Material)] = (".xml", Material.Read),
+        [typeof(Shader)] = (".sksl", file => new Shader(file)),
     };
 
     /// <summary>The resource at <paramref name="path"/>, or null when there is none.</summary>

@@ -24,6 +24,12 @@ public partial class Node
     /// <summary>Cuts the children off at this node's rounded box.</summary>
     public bool Clips { get; set => Restyle(ref field, value); }
 
+    /// <summary>Recolours this node and all below it.</summary>
+    public Material? Material { get; set => Restyle(ref field, value); }
+
+    /// <summary>This node's own values, which win over those of a material that it shares.</summary>
+    public PropertyBlock? PropertyBlock { get; set => Restyle(ref field, value); }
+
     internal bool NeedsPainting { get; set; } = true;
 
     /// <summary>Whether nothing behind this node shows through its rectangle.</summary>
@@ -41,6 +47,7 @@ public partial class Node
         painter.Opacity *= Alpha;
         painter.Canvas.Concat(LocalMatrix);
         Transform(painter);
+        Material?.BeginLayer(painter.Canvas, PropertyBlock);
         if (!painter.IsBehindCover)
         {
             PaintBox(painter);

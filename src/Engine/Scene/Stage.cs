@@ -8,6 +8,7 @@ public sealed class Stage : IDisposable
     private static Stage? current;
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly List<Component> stepping = [];
+    private long drawnRevision;
 
     public Stage()
     {
@@ -24,6 +25,7 @@ public sealed class Stage : IDisposable
 
     public Canvas Canvas { get; }
 
+    /// <summary>Where sounds are heard, and what carries any <see cref="IImageEffect"/>.</summary>
     public Node Camera { get; }
 
     public Pointer Pointer { get; }
@@ -31,7 +33,7 @@ public sealed class Stage : IDisposable
     public Keyboard Keyboard { get; } = new();
 
     /// <summary>Whether the picture has changed since it was last drawn.</summary>
-    public bool NeedsDrawing => Canvas.NeedsPainting;
+    public bool NeedsDrawing => Canvas.NeedsPainting || drawnRevision != PropertyBlock.Revision;
 
     internal RoutineRunner Routines { get; } = new();
 
@@ -74,7 +76,13 @@ public sealed class Stage : IDisposable
             Canvas.Paint(painter);
         }
 
-        Canvas.NeedsPainting = false;
+        foreach (var effect in Camera.Components.OfType<IImageEffect>())
+        {
+            using var picture = surface.Snapshot();
+            effect.OnRenderImage(picture, surface.Canvas);
+        }
+
+        (Canvas.NeedsPainting, drawnRevision) = (false, PropertyBlock.Revision);
     }
 
     public void Dispose()

@@ -87,6 +87,7 @@ internal sealed class StyleSheet
         _ when type == typeof(Vector2) => ReadVector(text),
         _ when type == typeof(Edges) => ReadEdges(text),
         _ when type == typeof(Sprite) => text == "" ? null : Assets.Load<Sprite>(text) ?? throw new FormatException(),
+        _ when type == typeof(Material) => Assets.Load<Material>(text) ?? throw new FormatException(),
         _ when type == typeof(string) => text.Replace("\\n", "\n"),
         { IsEnum: true } => Enum.Parse(type, text.Replace("-", ""), ignoreCase: true),
         _ => Convert.ChangeType(text, type, CultureInfo.InvariantCulture),

@@ -22,6 +22,9 @@ public sealed partial class PanelManager : MonoInstance<PanelManager>
     /// <summary>Hints, awards, tips and notices.</summary>
     public Node trans_layer4 = null!;
 
+    /// <summary>Draws a node in shades of grey.</summary>
+    public Material? mat_grey;
+
     /// <summary>The side on which the last dialog line stood.</summary>
     public bool dialogDirectionLeft = true;
 
@@ -33,6 +36,7 @@ public sealed partial class PanelManager : MonoInstance<PanelManager>
         trans_layer2 = canvas.Find("Panel/Layer2")!;
         trans_layer3 = canvas.Find("Panel/Layer3")!;
         trans_layer4 = canvas.Find("Panel/Layer4")!;
+        mat_grey = ResourceManager.Instance.GetObj<Material>("Material/UI_ImageGreyShader");
     }
 
     /// <returns>The screen, or null when its template is missing.</returns>
