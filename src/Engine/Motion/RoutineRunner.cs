@@ -5,6 +5,8 @@ internal sealed class RoutineRunner
 {
     private readonly List<Routine> routines = [];
 
+    public int Count => routines.Count;
+
     public void Start(Component owner, IEnumerable<Wait> steps)
     {
         var routine = new Routine(owner, steps.GetEnumerator());
@@ -15,11 +17,17 @@ internal sealed class RoutineRunner
     public void Stop(Component owner) =>
         routines.FindAll(routine => routine.Owner == owner).ForEach(routine => routine.Ended = true);
 
-    public void Step(float deltaTime)
+    public void StopInactive() => routines.ForEach(routine => routine.Ended |= !routine.Owner.Node.ActiveInHierarchy);
+
+    /// <param name="older">How many routines there were when the frame began. For the others no time has passed yet.</param>
+    public void Step(float deltaTime, int older)
     {
         for (int i = 0, count = routines.Count; i < count; i++)
         {
-            Stage.Guard(deltaTime, routines[i].Step);
+            if (i < older || routines[i].WaitsForTask)
+            {
+                Stage.Guard(deltaTime, routines[i].Step);
+            }
         }
 
         routines.RemoveAll(routine => routine.Ended);
@@ -33,6 +41,8 @@ internal sealed class RoutineRunner
 
         public bool Ended { get; set; }
 
+        public bool WaitsForTask => steps.Current.Task is not null;
+
         private bool IsDue => steps.Current.Task?.IsCompleted ?? waited >= steps.Current.Duration;
 
         public void Step(float deltaTime)
@@ -41,7 +51,7 @@ internal sealed class RoutineRunner
             waited += deltaTime;
 
             // Reads that have already finished cost no further frame each.
-            for (var first = true; !Ended && IsDue && (first || steps.Current.Task is not null); first = false)
+            for (var first = true; !Ended && IsDue && (first || WaitsForTask); first = false)
             {
                 Advance();
             }

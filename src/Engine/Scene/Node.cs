@@ -27,6 +27,10 @@ public partial class Node
             {
                 field = value;
                 Parent?.InvalidateLayout();
+                if (!value)
+                {
+                    Stage.OnDeactivated();
+                }
             }
         }
     } = true;

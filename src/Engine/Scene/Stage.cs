@@ -47,13 +47,14 @@ public sealed class Stage : IDisposable
 
     public void Step(float deltaTime)
     {
+        var routinesBefore = Routines.Count;
         for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--)
         {
             Guard(action);
         }
 
         ForEachActive(deltaTime, static (component, time) => component.Step(time));
-        Routines.Step(deltaTime);
+        Routines.Step(deltaTime, routinesBefore);
         Tween.StepAll(Tweens, deltaTime);
         ForEachActive(deltaTime, static (component, time) => component.AfterStep(time));
         Keyboard.EndFrame();
@@ -90,6 +91,9 @@ public sealed class Stage : IDisposable
         Root.Destroy();
         current = current == this ? null : current;
     }
+
+    // At once, and not at the next frame: by then a pool may have made the node active again for another purpose.
+    internal static void OnDeactivated() => current?.Routines.StopInactive();
 
     internal static void Guard<T>(T subject, Action<T> action)
     {

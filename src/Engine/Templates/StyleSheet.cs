@@ -36,11 +36,12 @@ internal sealed class StyleSheet
 
     public object? Read(Setting setting, Type type)
     {
+        type = Nullable.GetUnderlyingType(type) ?? type;
         try
         {
-            return Read(setting.Value, Nullable.GetUnderlyingType(type) ?? type);
+            return Read(setting.Value, type);
         }
-        catch (Exception e) when (e is FormatException or ArgumentException or InvalidCastException)
+        catch (Exception e) when (e is FormatException or ArgumentException or InvalidCastException or OverflowException)
         {
             throw new TemplateException(setting.Source, $"{setting.Name}=\"{setting.Value}\" is no {type.Name}.");
         }

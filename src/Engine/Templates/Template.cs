@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Xml;
 using System.Xml.Linq;
 
 namespace Engine;
@@ -39,7 +40,17 @@ public sealed class Template
 
     internal static Type? ElementType(string name) => Elements.GetValueOrDefault(name);
 
-    internal static XElement ReadXml(string file) => XDocument.Load(file, LoadOptions.SetLineInfo | LoadOptions.SetBaseUri).Root!;
+    internal static XElement ReadXml(string file)
+    {
+        try
+        {
+            return XDocument.Load(file, LoadOptions.SetLineInfo | LoadOptions.SetBaseUri).Root!;
+        }
+        catch (XmlException e)
+        {
+            throw new TemplateException(file, e.LineNumber, e.Message);
+        }
+    }
 
     private static bool IsElement(Type type) =>
         type.IsAssignableTo(typeof(Node)) || type.IsAssignableTo(typeof(Component)) || type == typeof(Clip) || type == typeof(Track);

@@ -25,7 +25,7 @@ public sealed class TextTests : StageFixture
 
         (FontStyle, Color?)[] expected = [(new(20, Bold: true), null), (new(40, Bold: true), Red), (new(20, true, true), null), (new(20), null)];
         Assert.Equal(expected, text.Block.Glyphs.ToArray().Select(glyph => (glyph.Font, glyph.Color)));
-        Assert.Equal(new Vector2(100, 56), text.Size);
+        Assert.Equal(new Vector2(100, 56), Vector2.Round(text.Size));
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public abstract class EmptyClosePanel : PanelBase
 
         // Only what lies right behind this screen is pressed: a covered button stays out of reach.
         var behind = hits.FirstOrDefault() == Node ? hits.ElementAtOrDefault(1) : null;
-        Close();
         (behind as Button)?.Click();
+        Close();
     }
 }
