@@ -78,14 +78,15 @@ public sealed class DialogTreeTests
     }
 
     [Fact]
-    public void A_gift_is_shown_above_the_next_line()
+    public void A_gift_is_shown_above_the_next_line_and_saved_with_the_nodes_result()
     {
         using var game = PlainRun();
-        People.ShowNPCDialog(Script(Line("A") with { GetItem = "10001|30", NextNode = "B" }, Line("B")));
+        People.ShowNPCDialog(Script(Line("A") with { GetItem = "10001|30", NextNode = "B", Result = "aKu2" }, Line("B")));
 
         Assert.Equal(["A"], game.ReadDialogs());
         Assert.True(game.IsOpen<AwardPanel>());
         Assert.Equal((30, "B"), (Money, game.Panel<DialogPanel>().curContent));
+        Assert.Equal([ResultType.CunKouDaoYing2], Saved.triggeredNPCResList);
     }
 
     [Theory]

@@ -185,7 +185,7 @@ public sealed class FacilityTests
 
         Assert.Equal(line, game.Panel<DialogPanel>().curContent);
         Assert.Equal((offerings, gold), (Items.FindItemNum(offering), Items.FindItemNum(ItemIdType.JinTiao)));
-        Assert.Equal(offerings, game.Run.achieveData.getGongPinNum);
+        Assert.Equal(offerings, Saved.singleGameData!.achieveData.getGongPinNum);
     }
 
     [Theory]

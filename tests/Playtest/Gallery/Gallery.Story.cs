@@ -2,7 +2,7 @@ namespace Homeward.Playtest;
 
 internal static partial class Gallery
 {
-    private const float ReadingTime = 3;
+    private const float ReadingTime = 4;
 
     [Shot]
     private static void DialogBgPanel(GameDriver game)
@@ -16,6 +16,17 @@ internal static partial class Gallery
     {
         DialogBgPanel(game);
         game.Tap(game.Panel<DialogBgPanel>().btn_next);
+        game.Advance(ReadingTime);
+    }
+
+    [Shot]
+    private static void DialogPanel_Demand(GameDriver game)
+    {
+        game.StartRun();
+        (game.Run.day, game.Run.nextJiaoFuDay) = (PaymentSchedule.SecondDay - 1, PaymentSchedule.SecondDay);
+        GameTimeManager.Instance.NextDay();
+        game.ReadDialogs();
+        game.TapText("没钱");
         game.Advance(ReadingTime);
     }
 

@@ -135,6 +135,8 @@ public sealed partial class NPCManager
 
     private void EndNode(NpcDialogSetting node, NPCData npc)
     {
+        // A gift saves, and would store a node as seen whose result has yet to apply.
+        using var hold = ArchiveManager.Instance.HoldSaves();
         if (IsSet(node.GetKey))
         {
             GetKey(node.GetKey);

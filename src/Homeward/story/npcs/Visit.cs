@@ -34,6 +34,8 @@ internal sealed record Visit(NPCData Npc)
 
     public void Serve()
     {
+        // An award saves, and would store half a visit.
+        using var hold = ArchiveManager.Instance.HoldSaves();
         if (Counted)
         {
             CountUse();
@@ -62,7 +64,7 @@ internal sealed record Visit(NPCData Npc)
     /// <summary>Pays the whole cost, or names the first thing that is short and pays nothing.</summary>
     public bool Pay()
     {
-        var costs = ResourceEntry.Parse(Cost);
+        var costs = ResourceEntry.Parse(Cost).FindAll(cost => Enum.IsDefined(cost.Kind));
         if (costs.Where(cost => !cost.CanPay).Select(cost => cost.Name).FirstOrDefault() is { } lacking)
         {
             PanelManager.Instance.OpenFloatWindow($"{lacking}不足");
