@@ -150,12 +150,15 @@ public sealed class DialogScreenTests
         var choices = rows.SelectMany(row => row.Choose.Split('|'));
         var revealable = rows.ExceptBy(choices, row => row.NodeId).ToHashSet();
 
+        // An ending without a title of its own is recorded one line early, and its card is the closing line.
+        var endings = rows.Where(row => row.Result != "").Select(row => DataTable.FindNPCDialogByNodeId(row.NextNode) ?? row);
+
         PanelManager.Instance.OpenPanel<StoryTreePanel>(PanelManager.Instance.trans_layer3, id);
 
         var cards = game.Views<StoryTreeNodeView>();
         var shown = cards.Select(card => card.dialogSetting!).ToHashSet();
         Assert.Subset(revealable, shown);
-        Assert.Superset(rows.Where(row => row.Result != "").ToHashSet(), shown);
+        Assert.Superset(endings.ToHashSet(), shown);
         Assert.All(cards, card => Assert.Single(cards, other => other.Node.WorldBounds.IntersectsWith(card.Node.WorldBounds)));
     }
 }
