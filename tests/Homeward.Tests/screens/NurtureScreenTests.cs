@@ -144,7 +144,7 @@ public sealed class NurtureScreenTests : IDisposable
     private void WatchGiftVideo(YangChengPanel screen)
     {
         game.Tap(screen.btn_adGetLunHuiBi);
-        game.Advance(AdviceVideoPanel.Seconds + 0.3f);
+        game.WatchVideo();
     }
 
     private IEnumerable<string> TextsIn(Node node) => game.Visible<Text>(node).Select(text => text.Value);

@@ -37,7 +37,7 @@ public sealed class StartScreenTests
         var first = IdsOf(offer);
         TapCards(game, 0, 1);
         game.Tap(offer.btn_regenerate);
-        game.Advance(AdviceVideoPanel.Seconds + 0.1f);
+        game.WatchVideo();
 
         var second = IdsOf(offer);
         Assert.NotEqual(first, second);
@@ -46,7 +46,7 @@ public sealed class StartScreenTests
 
         TapCards(game, 5);
         game.Tap(offer.btn_chooseAll);
-        game.Advance(AdviceVideoPanel.Seconds + 0.1f);
+        game.WatchVideo();
         Assert.Equal(second, game.Run.choosedTalentList);
     }
 
