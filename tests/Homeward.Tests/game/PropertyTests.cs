@@ -69,6 +69,18 @@ public sealed class PropertyTests
     }
 
     [Fact]
+    public void A_talents_percentage_is_divided_by_100_before_the_loss_is_truncated()
+    {
+        using var game = PlainRun(TalentIDType.XiaDaBiYeDe);
+        Param(TalentIDType.XiaDaBiYeDe, "60");
+
+        // In single precision 1 - 60 / 100 lies just below 0.4, and 1 - 60 * 0.01 just above it.
+        Properties.DeRealProperty(PropertyIdType.San, 5);
+
+        Assert.Equal(79, Value(PropertyIdType.San));
+    }
+
+    [Fact]
     public void Food_is_bettered_by_upgrades_and_spoilt_by_gastritis()
     {
         using var game = PlainRun();

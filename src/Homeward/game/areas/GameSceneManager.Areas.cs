@@ -112,7 +112,7 @@ public partial class GameSceneManager
         var rise = rises.Count == 1 ? rises[0] : rises[step];
         if (TalentIDType.WeiZhuangZhe.TryTrigger())
         {
-            rise = (int)Percent.Lower(rise, TalentIDType.WeiZhuangZhe.Percentage());
+            rise = (int)((1 - TalentIDType.WeiZhuangZhe.Fraction()) * rise);
         }
 
         area.jingJieZhi += rise;

@@ -68,7 +68,7 @@ public partial class PropertyManager
     {
         var property = Effective(id);
         var reserve = (float)property.num / (property.limit - property.limit / 2);
-        return Math.Max(reserve, CommonUtil.ToFloat(condition.setting.Param3) / 100);
+        return Math.Max(reserve, Percent.Fraction(CommonUtil.ToFloat(condition.setting.Param3)));
     }
 
     private float LimitModifier(PropertyIdType id)

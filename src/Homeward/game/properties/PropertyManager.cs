@@ -54,7 +54,7 @@ public sealed partial class PropertyManager : RuleManager<PropertyManager>
                 RecordManager.Instance.AddRecord("由于雨水的滋润，水分流失减少");
                 break;
             case PropertyIdType.San when TalentIDType.XiaDaBiYeDe.TryTrigger():
-                num = (long)Percent.Lower(num, TalentIDType.XiaDaBiYeDe.Percentage());
+                num = (long)((1 - TalentIDType.XiaDaBiYeDe.Fraction()) * num);
                 break;
         }
 
@@ -81,7 +81,7 @@ public sealed partial class PropertyManager : RuleManager<PropertyManager>
 
         rest += XingDongLiUpgradeUltraAddPerDay();
         return Buffs.FindIdBuff(BuffIdType.ShiMian) is { } insomnia
-            ? Percent.Lower(rest, CommonUtil.ToFloat(insomnia.setting.Param1)).Rounded()
+            ? Spoil(rest, CommonUtil.ToFloat(insomnia.setting.Param1))
             : rest;
     }
 
@@ -101,7 +101,7 @@ public sealed partial class PropertyManager : RuleManager<PropertyManager>
             var amount = effect[1] + UpgradeManager.Instance.UseItemAdd(id);
             if (amount > 0 && SicknessThatSpoils(id) is { } sickness)
             {
-                amount = Percent.Lower(amount, sickness.intParam1).Rounded();
+                amount = Spoil(amount, sickness.intParam1);
             }
 
             if (amount > 0)
@@ -114,6 +114,8 @@ public sealed partial class PropertyManager : RuleManager<PropertyManager>
             }
         }
     }
+
+    private static int Spoil(int gain, float percent) => ((1 - Percent.Fraction(percent)) * gain).Rounded();
 
     private static BuffData? SicknessThatSpoils(PropertyIdType id) => id switch
     {

@@ -35,7 +35,7 @@ public partial class SingleGameManager
     {
         var earned = Run.totalConsumeXingDongLi + RewardPerDay * Run.day + ResultUltraAddLunHuiBi();
         var reward = (int)(Math.Min(Run.day * RewardSharePerDay, 1) * earned);
-        return TalentIDType.WangYu.TryTrigger() ? (int)Percent.Raise(reward, TalentIDType.WangYu.Percentage()) : reward;
+        return TalentIDType.WangYu.TryTrigger() ? (int)((1 + TalentIDType.WangYu.Fraction()) * reward) : reward;
     }
 
     public int ResultUltraAddLunHuiBi() => UpgradeManager.Instance.Bonus(UpgradeType.ResultUltraLunHuiBi);
@@ -43,7 +43,7 @@ public partial class SingleGameManager
     private static PropertyData PropertyToCarry()
     {
         var best = Run.realProList.Where(property => !property.setting.BasePro).OrderBy(property => property.num).Last();
-        var share = TalentIDType.LunHuiZhe.Percentage() / 100;
-        return new PropertyData { id = best.id, num = (long)(share * best.num), setting = best.setting };
+        var kept = (long)(TalentIDType.LunHuiZhe.Fraction() * best.num);
+        return new PropertyData { id = best.id, num = kept, setting = best.setting };
     }
 }

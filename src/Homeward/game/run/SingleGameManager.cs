@@ -82,7 +82,7 @@ public sealed partial class SingleGameManager : RuleManager<SingleGameManager>
     {
         var limit = PropertyManager.Instance.PropertyLimit(id);
         return id == PropertyIdType.XingDongLi && TalentIDType.KeJi.IsChosen()
-            ? Percent.Raise(limit, TalentIDType.KeJi.Percentage()).Rounded()
+            ? ((1 + TalentIDType.KeJi.Fraction()) * limit).Rounded()
             : limit;
     }
 

@@ -25,6 +25,9 @@ public static class TalentRules
     /// <summary>The talent's parameter as a list of whole numbers.</summary>
     public static List<int> Numbers(this TalentIDType talent) => CommonUtil.SplitCfgOneDepth(talent.Row().Param1);
 
-    /// <summary>The talent's parameter as a percentage, which may have a fraction.</summary>
+    /// <summary>The talent's parameter as a percentage, which may have decimals.</summary>
     public static float Percentage(this TalentIDType talent) => CommonUtil.ToFloat(talent.Row().Param1);
+
+    /// <summary>The talent's percentage divided by 100.</summary>
+    public static float Fraction(this TalentIDType talent) => Percent.Fraction(talent.Percentage());
 }
