@@ -17,6 +17,7 @@ public sealed partial class ShopManager : RuleManager<ShopManager>
 
     public void OnBuyItem(NPCData npc, ShopItem shopItem, int num)
     {
+        var item = DataTable.FindItemSetting(shopItem.itemId);
         var cost = shopItem.price * num;
         if (shopItem.remainNum < num)
         {
@@ -32,7 +33,7 @@ public sealed partial class ShopManager : RuleManager<ShopManager>
 
         shopItem.remainNum -= num;
         Items.LoseItem(ItemIdType.Money, cost);
-        Items.GetItem((ItemIdType)shopItem.itemId, num);
+        Items.GetItem((ItemIdType)item.Id, num);
         PanelManager.Instance.OpenFloatWindow("购买成功");
         npc.curExp += (int)cost * (TalentIDType.QinHeLi.TryTrigger() ? 2 : 1);
         npc.totalXiaoFeiMoneyNum += (int)cost;

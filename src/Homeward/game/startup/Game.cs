@@ -1,6 +1,6 @@
 namespace Homeward.Gameplay;
 
-/// <summary>Brings the game up: the resources, the tables, the save, the managers, the login and at last the entry.</summary>
+/// <summary>Brings the game up: resources, tables, save, managers, login and at last the entry.</summary>
 public sealed partial class Game : Component
 {
     /// <summary>When false, the component does nothing at start-up.</summary>
@@ -109,6 +109,7 @@ public sealed partial class Game : Component
         RecordManager.Instance.Init();
         JudgeManager.Instance.Init();
         GameTimeManager.Instance.Init();
+        RoleManager.Instance.EnterGameInit();
         LoginSDKManager.Instance.Init();
     }
 
