@@ -3,12 +3,13 @@ using System.Text.Json;
 namespace Framework.Data;
 
 /// <summary>Loads the configuration tables once and searches them; results keep the order of the file.</summary>
-public static class DataTable
+public static partial class DataTable
 {
     /// <summary>Absent until <see cref="LoadTableData"/> has finished.</summary>
     public static Tables table = null!;
 
-    private const int Any = 0;
+    /// <summary>In a search, matches every rarity or sub-kind.</summary>
+    public const int Any = 0;
 
     static DataTable() => Singletons.OnReset(() => table = null!);
 
@@ -37,13 +38,6 @@ public static class DataTable
             && (smallType == Any || item.SmallType == (int)smallType)
             && (rarity == Any || item.Rarity == rarity)),
     ];
-
-    /// <summary>A random item of exactly this kind and rarity.</summary>
-    public static ItemSetting? RdmGetTypeItem(ItemType type, Rarity rarity)
-    {
-        var matches = table.TbItem.DataList.Where(item => item.Type == type && item.Rarity == rarity).ToList();
-        return matches.Count == 0 ? null : matches[RandomManager.Next(0, matches.Count)];
-    }
 
     public static List<BuffSetting> FindIllBuffList() => [.. table.TbBuff.DataList.Where(buff => buff.JiBing)];
 

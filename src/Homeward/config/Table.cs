@@ -38,7 +38,8 @@ public abstract class Table<TRow> : ITable
 
     public void Resolve(IReadOnlyDictionary<string, object> _tables) => rows.ForEach(row => row.Resolve(_tables));
 
-    public void TranslateText(Func<string, string, string> translator) => rows.ForEach(row => row.TranslateText(translator));
+    public void TranslateText(Func<string, string, string> translator) =>
+        rows.ForEach(row => row.TranslateText(translator));
 
     /// <summary>Lets a test state the rows it depends on; the game never changes a table.</summary>
     internal void SetRows(params TRow[] replacements)

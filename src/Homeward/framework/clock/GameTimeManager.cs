@@ -3,8 +3,6 @@ namespace Homeward.Framework;
 /// <summary>The game's clock: it turns frames into seconds and minutes while no open screen blocks time.</summary>
 public sealed partial class GameTimeManager : MonoInstance<GameTimeManager>
 {
-    private const int SecondsPerMinute = 60;
-
     public GameInfo gameInfo = null!;
 
     /// <summary>The number of open screens that stop the clock.</summary>
@@ -29,10 +27,6 @@ public sealed partial class GameTimeManager : MonoInstance<GameTimeManager>
     public void AddTimeBlockCount() => timeBlockCount++;
 
     public void DeTimeBlockCount() => timeBlockCount = Math.Max(0, timeBlockCount - 1);
-
-    public void StartMove() => startMove = true;
-
-    public void StopMove() => startMove = false;
 
     public void OnSingleTimePassed(float scaledDelta)
     {
@@ -62,7 +56,7 @@ public sealed partial class GameTimeManager : MonoInstance<GameTimeManager>
             curSecond++;
         }
 
-        if (curSecond >= SecondsPerMinute)
+        if (curSecond >= TimeSpan.SecondsPerMinute)
         {
             curSecond = 0;
             RealityTimeProcess();

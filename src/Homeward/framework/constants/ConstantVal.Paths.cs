@@ -20,8 +20,6 @@ public static partial class ConstantVal
     public const string archiveFileName = "GameInfo.sav";
 
     private const string ManifestFileName = "theVersion.txt";
-    private const string SpecialArchive = "Archives/archive_0/GameInfo";
-
     public static string GetPanelPath(string name) => $"{PanelPath}/{name}";
 
     /// <summary>A file of the packaged, read-only asset folder.</summary>
@@ -37,17 +35,4 @@ public static partial class ConstantVal
     public static string GetArchiveSaveFolder(int index) => GetFileInPersistentPath($"Archives/archive_{index}");
 
     public static string GetArchiveSavePath(int index) => $"{GetArchiveSaveFolder(index)}/{archiveFileName}";
-
-    /// <summary>The folder of a backup (BeiFen).</summary>
-    public static string GetArchiveBeiFenSaveFolder(int index) => GetFileInPersistentPath($"BeiFenArchives/archive_{index}");
-
-    public static string GetArchiveBeiFenSavePath(int index) => $"{GetArchiveBeiFenSaveFolder(index)}/{archiveFileName}";
-
-    public static string GetSpecialArchiveStreamPath() => GetFileInStreamPath(SpecialArchive);
-
-    public static string GetSpecialArchivePersistentPath() => GetFileInPersistentPath(SpecialArchive);
-
-    public static string GetDownLoadRubbishPath() => GetFileInPersistentPath("Download");
-
-    public static string GetDownLoadRubbishPath2() => Host.Current.DataFolder + Settings.Current.AdDownloadFolder;
 }

@@ -23,7 +23,8 @@ public static partial class ConstantVal
         NumberRun().Replace(text, run => Colored(run.Value, NumberColor)),
         (colored, entry) => SetOtherTxtColor(colored, entry.Word, entry.Color));
 
-    public static string SetOtherTxtColor(string text, string word, string color) => text.Replace(word, Colored(word, color));
+    public static string SetOtherTxtColor(string text, string word, string color) =>
+        text.Replace(word, Colored(word, color));
 
     /// <summary>Whether a character belongs to a number or a percentage (BaiFen).</summary>
     public static bool CheckIfNumAndBaiFen(char character) => NumberRun().IsMatch([character]);

@@ -1,23 +1,9 @@
 namespace Homeward.Framework;
 
 /// <summary>The one way by which screens put text on screen.</summary>
-public static class LanguageUtil
+public static partial class LanguageUtil
 {
     private const string NicknameMark = "[x]";
-
-    private static string curLanguage = "Chinese";
-
-    public static event Action? OnLanguageChange;
-
-    public static string CurLanguage
-    {
-        get => curLanguage;
-        set
-        {
-            curLanguage = value;
-            OnLanguageChange?.Invoke();
-        }
-    }
 
     /// <summary>Shows <paramref name="text"/> with its written line breaks and the player's nickname filled in.</summary>
     public static void SetText(this Text target, string text, bool withFitter = false)

@@ -1,6 +1,6 @@
 namespace Homeward.Gameplay;
 
-public partial class GameSceneManager
+public sealed partial class GameSceneManager
 {
     /// <summary>Up to this alertness nobody is ever caught.</summary>
     public const int SafeAlertness = 50;

@@ -1,6 +1,6 @@
 namespace Homeward.Gameplay;
 
-public partial class PosData
+public sealed partial class PosData
 {
     public const int MaxAlertness = 100;
 

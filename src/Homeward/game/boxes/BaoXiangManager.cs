@@ -56,7 +56,7 @@ public sealed class BaoXiangManager : RuleManager<BaoXiangManager>
             ItemManager.Instance.GetItem((ItemIdType)item.settingId, item.num);
             if (item.Is(ItemIdType.DuanDiaoDeShouZhi))
             {
-                var shock = CommonUtil.ToInt32(DataTable.table.TbItem.Get(item.settingId).Param1);
+                var shock = CommonUtil.ToInt32(DataTable.FindItemSetting(item.settingId).Param1);
                 PropertyManager.Instance.DeRealProperty(PropertyIdType.San, shock);
             }
         }

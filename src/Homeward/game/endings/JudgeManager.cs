@@ -11,7 +11,10 @@ public sealed class JudgeManager : RuleManager<JudgeManager>
     private static readonly ResultType[][] WinGroups =
     [
         [ResultType.DaHuiWangZhe, ResultType.JueDiXiuCheGong, ResultType.ZuiQiangJiuBao, ResultType.GaoJiBaoXiangLieRen],
-        [ResultType.HuaGeXiaoMuBiao, ResultType.GongPinXianRen, ResultType.MaShaJiJianShangJia, ResultType.ShengShuiXianRen],
+        [
+            ResultType.HuaGeXiaoMuBiao, ResultType.GongPinXianRen, ResultType.MaShaJiJianShangJia,
+            ResultType.ShengShuiXianRen,
+        ],
         [ResultType.HeFanXianRen],
     ];
 

@@ -1,7 +1,7 @@
 namespace Homeward.Gameplay;
 
 // What a store for real-time goods needs. The game sells none, so no item expires with the real day.
-public partial class ItemManager
+public sealed partial class ItemManager
 {
     public void RemoveDailyItem()
     {

@@ -1,6 +1,6 @@
 namespace Homeward.Gameplay;
 
-public partial class ItemManager
+public sealed partial class ItemManager
 {
     /// <summary>How many records lie in the safe box, whatever their counts.</summary>
     public int FindInBaoXianXiangItemNum() => Knapsack.Count(record => record.inBaoXianXiang);

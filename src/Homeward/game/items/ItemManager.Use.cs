@@ -1,9 +1,7 @@
 namespace Homeward.Gameplay;
 
-public partial class ItemManager
+public sealed partial class ItemManager
 {
-    private const Rarity AnyRarity = 0;
-
     public void UseItem(ItemData record)
     {
         var type = record.itemSetting.Type;
@@ -23,10 +21,11 @@ public partial class ItemManager
                 BuffManager.Instance.UseMedicine(record);
                 break;
             case ItemType.FanHe:
-                OpenDailyBox(record, DataTable.FindRarityTypeItemSetting(ItemType.Food, ItemSmallType.Food, AnyRarity));
+                var meals = DataTable.FindRarityTypeItemSetting(ItemType.Food, ItemSmallType.Food, DataTable.Any);
+                OpenDailyBox(record, meals);
                 break;
             case ItemType.YiYaoXiang:
-                OpenDailyBox(record, DataTable.FindRarityTypeItemSetting(ItemType.Medicine, AnyRarity));
+                OpenDailyBox(record, DataTable.FindRarityTypeItemSetting(ItemType.Medicine, DataTable.Any));
                 break;
         }
 

@@ -20,7 +20,7 @@ public sealed partial class ItemManager : CommonInstance<ItemManager>
         curGameInfo.itemList.RemoveAll(record => !DataTable.table.TbItem.DataMap.ContainsKey(record.settingId));
         foreach (var record in Knapsack)
         {
-            record.itemSetting = DataTable.table.TbItem.Get(record.settingId);
+            record.itemSetting = DataTable.FindItemSetting(record.settingId);
         }
     }
 
@@ -107,7 +107,7 @@ public sealed partial class ItemManager : CommonInstance<ItemManager>
     public List<ItemData> FindTypeItemList(ItemType type, Rarity rarity) =>
     [
         .. Knapsack.Where(record =>
-            record.itemSetting.Type == type && (rarity == 0 || record.itemSetting.Rarity == rarity)),
+            record.itemSetting.Type == type && (rarity == DataTable.Any || record.itemSetting.Rarity == rarity)),
     ];
 
     public long FindItemNum(ItemIdType id) => Knapsack.Where(record => record.Is(id)).Sum(record => record.num);
@@ -118,16 +118,9 @@ public sealed partial class ItemManager : CommonInstance<ItemManager>
     public bool CheckIfItemEnough(ItemIdType id, long needNum) =>
         needNum <= 0 || FindItemBySettingId(id)?.num >= needNum;
 
-    /// <summary>One entry for each item, in order of first appearance, with the counts summed.</summary>
-    public List<ItemData> CombineItem(IEnumerable<ItemData> list) =>
-    [
-        .. list.GroupBy(item => (ItemIdType)item.settingId)
-            .Select(group => ItemStack.Of(group.Key, group.Sum(item => item.num))),
-    ];
-
     private ItemData? Store(ItemIdType id, long num)
     {
-        var row = DataTable.table.TbItem.Get(id);
+        var row = DataTable.FindItemSetting(id);
         if (string.IsNullOrWhiteSpace(row.OverLay) || FindItemBySettingId(id) is not { } stack)
         {
             return AddANewItem(id, num);

@@ -4,7 +4,7 @@ namespace Homeward.Gameplay;
 public static class ItemStack
 {
     public static ItemData Of(ItemIdType id, long num) =>
-        new() { settingId = (int)id, num = num, itemSetting = DataTable.table.TbItem.Get(id) };
+        new() { settingId = (int)id, num = num, itemSetting = DataTable.FindItemSetting(id) };
 
     /// <summary>Some units of one knapsack record, told apart from other records of the same item.</summary>
     public static ItemData PartOf(ItemData record, long num) =>

@@ -14,7 +14,8 @@ public sealed class DiXiaQianZhuangManager : RuleManager<DiXiaQianZhuangManager>
     }
 
     /// <summary>Draws the day's exchange rate (hui lü).</summary>
-    public void GenerateHuiLv() => Run.todayHuiLv = RandomManager.Next(50, TalentIDType.CaoPanShou.TryTrigger() ? 100 : 151);
+    public void GenerateHuiLv() =>
+        Run.todayHuiLv = RandomManager.Next(50, TalentIDType.CaoPanShou.TryTrigger() ? 100 : 151);
 
     /// <summary>Turns credit coins (xin yong bi), in which the smuggler counts, into money.</summary>
     public int XinYongBiToMoney(int credit) => credit * MoneyPerCredit;

@@ -1,7 +1,7 @@
 namespace Homeward.Gameplay;
 
 /// <summary>Stamina (ti li), kept in the save and refilled by real time.</summary>
-public sealed class TiLiManager : CommonInstance<TiLiManager>
+public sealed partial class TiLiManager : CommonInstance<TiLiManager>
 {
     private const int SecondsPerPoint = ConstantVal.tiliReviveMinute * 60;
 
@@ -12,18 +12,6 @@ public sealed class TiLiManager : CommonInstance<TiLiManager>
         Save.tiLiNum += n;
         EventCenter.Broadcast(TheEventType.ADAddTiLi);
         EventCenter.Broadcast(TheEventType.OnTiLiChanged);
-    }
-
-    public bool UseTiLi(int n)
-    {
-        if (Save.tiLiNum < n)
-        {
-            return false;
-        }
-
-        Save.tiLiNum -= n;
-        EventCenter.Broadcast(TheEventType.OnTiLiChanged);
-        return true;
     }
 
     /// <summary>Pays out the whole periods between two Unix times; the rest of a period carries over.</summary>

@@ -1,7 +1,7 @@
 namespace Homeward.Gameplay;
 
 // The values before buffs, and a flat daily drain. The rules of a run use neither.
-public partial class PropertyManager
+public sealed partial class PropertyManager
 {
     private const int DailyDrain = 20;
 

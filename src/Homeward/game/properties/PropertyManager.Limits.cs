@@ -1,6 +1,6 @@
 namespace Homeward.Gameplay;
 
-public partial class PropertyManager
+public sealed partial class PropertyManager
 {
     /// <summary>The condition that a survival value brings while it is below half of its limit.</summary>
     private static readonly Dictionary<PropertyIdType, BuffIdType> Conditions = new()

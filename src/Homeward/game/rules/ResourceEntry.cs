@@ -11,7 +11,7 @@ public readonly record struct ResourceEntry(EntryKind Kind, int Id, int Amount, 
 
     public PropertyIdType Property => (PropertyIdType)Id;
 
-    public string Name => IsItem ? DataTable.table.TbItem.Get(Id).Name : DataTable.table.TbProperty.Get(Id).Name;
+    public string Name => IsItem ? DataTable.FindItemSetting(Id).Name : DataTable.table.TbProperty.Get(Id).Name;
 
     public bool CanPay => IsItem
         ? ItemManager.Instance.CheckIfItemEnough(Item, Amount)

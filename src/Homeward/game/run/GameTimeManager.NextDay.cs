@@ -1,6 +1,6 @@
 namespace Homeward.Framework;
 
-public partial class GameTimeManager
+public sealed partial class GameTimeManager
 {
     private const int LastDayOfAKu = 28;
 

@@ -1,6 +1,6 @@
 namespace Homeward.Gameplay;
 
-public partial class SingleGameManager
+public sealed partial class SingleGameManager
 {
     private static readonly (PropertyIdType Property, ResultType Ending, string LastWords)[] Deaths =
     [

@@ -1,6 +1,6 @@
 namespace Homeward.Gameplay;
 
-public partial class SingleGameManager
+public sealed partial class SingleGameManager
 {
     private const int RewardPerDay = 50;
     private const float RewardSharePerDay = 0.25f;

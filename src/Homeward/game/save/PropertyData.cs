@@ -1,17 +1,13 @@
 namespace Homeward.Gameplay;
 
 /// <summary>The value of one property.</summary>
-public sealed class PropertyData
+public sealed partial class PropertyData
 {
     public int id;
     public long num;
     public long limit; // below 1: no limit
     public float baiFen; // percentage
     public PropertySetting setting = null!;
-
-    public void SetProVal(float value) => num = (long)value;
-
-    public void AddProVal(int id, float value) => num += (long)value;
 
     /// <summary>The copy has no table row.</summary>
     public PropertyData Copy() => new() { id = id, num = num, limit = limit, baiFen = baiFen };

@@ -1,6 +1,6 @@
 namespace Homeward.Gameplay;
 
-public partial class ShopManager
+public sealed partial class ShopManager
 {
     /// <summary>Discounts are counted in tenths of the price that are left to pay.</summary>
     public const float FullPrice = 10;
@@ -93,7 +93,8 @@ public partial class ShopManager
         return goods;
     }
 
-    private long BuyPrice(ShopSetting row) => Math.Max(1, DataTable.table.TbItem.Get(row.Id).BuyPrice - BuyPriceUltraDe());
+    private long BuyPrice(ShopSetting row) =>
+        Math.Max(1, DataTable.FindItemSetting(row.Id).BuyPrice - BuyPriceUltraDe());
 
     private static ShopItem Shelve(ShopSetting row, long price, float discount = 0)
     {

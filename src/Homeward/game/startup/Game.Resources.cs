@@ -51,7 +51,8 @@ public sealed partial class Game
         where parts.Length >= 2
         select (parts[0], parts[1]);
 
-    private static bool StaysInsideFolder(string path) => !Path.IsPathRooted(path) && !path.Split('/', '\\').Contains("..");
+    private static bool StaysInsideFolder(string path) =>
+        !Path.IsPathRooted(path) && !path.Split('/', '\\').Contains("..");
 
     private static bool TryInstall(WebReply packaged, string digest, string path)
     {

@@ -1,6 +1,6 @@
 namespace Homeward.Gameplay;
 
-public partial class TalentManager
+public sealed partial class TalentManager
 {
     /// <summary>What the monthly card gives on each day of the run.</summary>
     public ItemData DailyMoonCardAward() => ItemStack.Of(ItemIdType.ZuanShi, TalentIDType.MoonCard.Numbers()[1]);

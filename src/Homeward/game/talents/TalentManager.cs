@@ -23,7 +23,8 @@ public sealed partial class TalentManager : RuleManager<TalentManager>
         }
     }
 
-    public bool CheckIfHaveTalent(TalentIDType id) => gameInfo.singleGameData?.choosedTalentList.Contains((int)id) ?? false;
+    public bool CheckIfHaveTalent(TalentIDType id) =>
+        gameInfo.singleGameData?.choosedTalentList.Contains((int)id) ?? false;
 
     /// <summary>Whether the talent has ever taken effect, in any run.</summary>
     public bool CheckIfFunctioned(TalentIDType id) => gameInfo.functiondedTalentList.Contains((int)id);
@@ -79,7 +80,4 @@ public sealed partial class TalentManager : RuleManager<TalentManager>
 
         return offers;
     }
-
-    public void OnSetTalent(IEnumerable<TalentSetting> talents) =>
-        Run.choosedTalentList.AddRange(talents.Select(row => row.Id));
 }

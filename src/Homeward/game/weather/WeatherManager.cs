@@ -1,31 +1,31 @@
 namespace Homeward.Gameplay;
 
 /// <summary>Draws each day's weather and describes it; its effects stand with the rules that they change.</summary>
-public sealed class WeatherManager : RuleManager<WeatherManager>
+public sealed partial class WeatherManager : RuleManager<WeatherManager>
 {
     private static readonly Dictionary<WeatherType, Forecast> Forecasts = new()
     {
-        [WeatherType.KuShu] = new("酷暑", 45, "滚烫的太阳，晒的人都要脱水了",
+        [WeatherType.KuShu] = new("酷暑", "滚烫的太阳，晒的人都要脱水了",
             "每行动一个地点，水分额外-2，结束一天时 水分额外-6"),
-        [WeatherType.YanRe] = new("炎热", 38, "又是高温的一天，热得人口干舌燥",
+        [WeatherType.YanRe] = new("炎热", "又是高温的一天，热得人口干舌燥",
             "结束一天时 水分额外-6"),
-        [WeatherType.DuoYun] = new("多云", 23, "难得的好天气……",
+        [WeatherType.DuoYun] = new("多云", "难得的好天气……",
             "结束一天时水分跟健康不减少"),
-        [WeatherType.XiaoYu] = new("小雨", 22, "下雨了，除了路面有些湿滑，还挺舒服的",
+        [WeatherType.XiaoYu] = new("小雨", "下雨了，除了路面有些湿滑，还挺舒服的",
             "水分不会减少， 前往其它地点行动力消耗翻倍"),
-        [WeatherType.BaoYu] = new("暴雨", 21, "好大的雨，路都看不清，真不想出门呀……",
+        [WeatherType.BaoYu] = new("暴雨", "好大的雨，路都看不清，真不想出门呀……",
             "水分不会减少，前往其它地点行动力消耗翻倍，无法使用交通工具，无法前往雨林"),
-        [WeatherType.DaWu] = new("大雾", 31, "今天雾很大，出门的人很少，行动也不容易被发现……",
+        [WeatherType.DaWu] = new("大雾", "今天雾很大，出门的人很少，行动也不容易被发现……",
             "前往其它地点行动力消耗翻倍，随机NPC出现概率降低，警戒值降低50%"),
-        [WeatherType.ChaoShi] = new("潮湿", 34, "今天好潮湿，会不会生病啊……",
+        [WeatherType.ChaoShi] = new("潮湿", "今天好潮湿，会不会生病啊……",
             "生病概率+30%"),
-        [WeatherType.QingLang] = new("晴朗", 26, "真是一个舒适的天气，好想做一只猫啊……",
+        [WeatherType.QingLang] = new("晴朗", "真是一个舒适的天气，好想做一只猫啊……",
             "结束一天时健康+4，精神+4"),
-        [WeatherType.DaFeng] = new("大风", 27, "今天的风适合骑车……就是容易把造型吹乱",
+        [WeatherType.DaFeng] = new("大风", "今天的风适合骑车……就是容易把造型吹乱",
             "骑自行车出行不消耗行动点，结束一天时整洁-4"),
-        [WeatherType.Mai] = new("霾", 31, "这灰蒙蒙的阴霾，感觉自己生病了……",
+        [WeatherType.Mai] = new("霾", "这灰蒙蒙的阴霾，感觉自己生病了……",
             "结束一天时健康额外-2"),
-        [WeatherType.TaiFeng] = new("台风", 22, "好大的台风，这是不让人出门啊……",
+        [WeatherType.TaiFeng] = new("台风", "好大的台风，这是不让人出门啊……",
             "前往其它地点行动力消耗翻倍，无法使用交通工具,随机地点被台风破坏"),
     };
 
@@ -38,8 +38,6 @@ public sealed class WeatherManager : RuleManager<WeatherManager>
 
     public string WeatherDes(WeatherType weather) => ForecastOf(weather).Effects;
 
-    public int WeatherTemperature(WeatherType weather) => ForecastOf(weather).Temperature;
-
     public void SetNewWeather()
     {
         var drawn = Dice.PickByWeight(DataTable.table.TbWeather.DataList, row => row.Rate);
@@ -47,7 +45,7 @@ public sealed class WeatherManager : RuleManager<WeatherManager>
         RecordManager.Instance.AddRecord(WeatherRecord);
     }
 
-    private static Forecast ForecastOf(WeatherType weather) => Forecasts.GetValueOrDefault(weather, new("", 0, "", ""));
+    private static Forecast ForecastOf(WeatherType weather) => Forecasts.GetValueOrDefault(weather, new("", "", ""));
 
-    private sealed record Forecast(string Name, int Temperature, string Remark, string Effects);
+    private sealed record Forecast(string Name, string Remark, string Effects);
 }

@@ -22,7 +22,8 @@ public sealed class LocalAccount : IAccountService
     public Task<AccountUser> Login()
     {
         var login = new TaskCompletionSource<AccountUser>();
-        PanelManager.Instance.OpenPanel<SignInPanel>(PanelManager.Instance.trans_layer2, (Action<string>)SignIn, (Action)Cancel);
+        PanelManager.Instance.OpenPanel<SignInPanel>(
+            PanelManager.Instance.trans_layer2, (Action<string>)SignIn, (Action)Cancel);
         return login.Task;
 
         void SignIn(string nickname)
@@ -38,5 +39,6 @@ public sealed class LocalAccount : IAccountService
         }
     }
 
-    private static AccountUser StoredUser() => new(Preferences.GetString(ObjectIdKey), Preferences.GetString(NicknameKey));
+    private static AccountUser StoredUser() =>
+        new(Preferences.GetString(ObjectIdKey), Preferences.GetString(NicknameKey));
 }

@@ -6,7 +6,8 @@ public sealed class AdviceVideo : IRewardedVideo
     private IRewardedVideoListener? listener;
     private int? turn;
 
-    public void Start(string appId, string appKey, bool debugLog, IRewardedVideoListener listener) => this.listener = listener;
+    public void Start(string appId, string appKey, bool debugLog, IRewardedVideoListener listener) =>
+        this.listener = listener;
 
     public void Load(string placementId, IReadOnlyDictionary<string, string> extras) =>
         listener?.onAdLoad(new AdEvent(placementId));
@@ -18,7 +19,8 @@ public sealed class AdviceVideo : IRewardedVideo
         // Starts anywhere, and without a draw, which would shift the dice of a seeded run.
         turn = (int)((turn + 1 ?? CGameTime.Instance.GetTimeStamp()) % Advice.All.Count);
         var ad = new AdEvent(placementId);
-        PanelManager.Instance.OpenPanel<AdviceVideoPanel>(PanelManager.Instance.trans_layer4, Advice.All[turn.Value], (Action<bool>)Ended);
+        PanelManager.Instance.OpenPanel<AdviceVideoPanel>(
+            PanelManager.Instance.trans_layer4, Advice.All[turn.Value], (Action<bool>)Ended);
         listener?.onAdVideoStartEvent(ad);
 
         void Ended(bool watchedToTheEnd)

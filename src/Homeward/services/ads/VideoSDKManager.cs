@@ -26,18 +26,6 @@ public sealed partial class VideoSDKManager : CommonInstance<VideoSDKManager>, I
         Video.Show(mPlacementId_rewardvideo_all);
     }
 
-    public void PlayVideo()
-    {
-        if (Video.IsReady(mPlacementId_rewardvideo_all))
-        {
-            showVideo();
-        }
-        else
-        {
-            loadVideo();
-        }
-    }
-
     public void onAdLoad(AdEvent ad) => Log.Info($"Developer callback onAdLoad :{ad.PlacementId}");
 
     public void onAdLoadFail(AdEvent ad) =>

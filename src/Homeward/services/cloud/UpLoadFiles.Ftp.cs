@@ -55,7 +55,8 @@ public static partial class UpLoadFiles
         return names;
     }
 
-    private static string RemotePath(string path) => $"{Uri.UnescapeDataString(FtpServer.AbsolutePath).TrimEnd('/')}/{path}";
+    private static string RemotePath(string path) =>
+        $"{Uri.UnescapeDataString(FtpServer.AbsolutePath).TrimEnd('/')}/{path}";
 
     private static void Store(string localPath, string remotePath)
     {

@@ -34,9 +34,11 @@ public static partial class UpLoadFiles
         }
     }
 
-    public static Task OnUploadAsync(string path, string name) => Transfer("upload", client => PutObject(client, path, name));
+    public static Task OnUploadAsync(string path, string name) =>
+        Transfer("upload", client => PutObject(client, path, name));
 
-    public static Task OnDownloadAsync(string name, string path) => Transfer("download", client => GetObject(client, name, path));
+    public static Task OnDownloadAsync(string name, string path) =>
+        Transfer("download", client => GetObject(client, name, path));
 
     /// <returns>The key, which is the name.</returns>
     public static async Task<string> PutObject(IAmazonS3 client, string path, string name)
