@@ -3,6 +3,7 @@ using Homeward.Playtest;
 Command[] commands =
 [
     new("gallery", "DIR [--only NAME] [--size WxH]", "writes a picture of every screen", Gallery.Run),
+    new("endings", "[--only N] [--seeds COUNT]", "plays a route to each of the endings", Endings.Run),
     new(Workers.CommandName, "--type NAME --method NAME", "serves the other commands as a child process", Workers.Serve),
 ];
 

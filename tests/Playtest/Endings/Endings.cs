@@ -1,0 +1,41 @@
+namespace Homeward.Playtest;
+
+/// <summary>Shows by play that every ending can be reached.</summary>
+internal static class Endings
+{
+    public static bool Run(Options options)
+    {
+        var only = (ResultType)options.Number("only", 0);
+        var endings = Enum.GetValues<ResultType>()
+            .Where(ending => ending != ResultType.None && (only == ResultType.None || ending == only));
+        var seeds = Enumerable.Range(options.Seed, options.Number("seeds", 1));
+        var walks = Workers.Map([.. endings.SelectMany(ending => seeds.Select(seed => new Goal(ending, seed)))], Walk, options);
+        foreach (var (goal, reached, story) in walks)
+        {
+            Console.WriteLine($"{(int)goal.Ending,2} {goal.Ending,-20} seed {goal.Seed}: {(reached ? "" : "MISSED. ")}{story}");
+        }
+
+        var missed = walks.Count(walk => !walk.Reached);
+        Console.WriteLine($"endings: {walks.Length - missed} reached, {missed} missed");
+        return missed == 0 && walks.Length > 0;
+    }
+
+    private static Report Walk(Goal goal)
+    {
+        var route = Routes.All.Single(route => route.Ending == goal.Ending);
+        using var game = GameDriver.AtStart(goal.Seed);
+        try
+        {
+            var day = new RouteWalk(route, game, goal.Seed).Walk();
+            return new Report(goal, Reached: true, $"{(route.EndsRun ? "reached" : "recorded")} on day {day}");
+        }
+        catch (DriverException miss)
+        {
+            return new Report(goal, Reached: false, miss.Message);
+        }
+    }
+
+    private sealed record Goal(ResultType Ending, int Seed);
+
+    private sealed record Report(Goal Goal, bool Reached, string Story);
+}
