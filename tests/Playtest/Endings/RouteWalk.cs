@@ -11,6 +11,9 @@ internal sealed class RouteWalk(Route route, GameDriver game, int seed)
     private static readonly PropertyIdType[] SurvivalValues =
         [PropertyIdType.Hungry, PropertyIdType.Thirsty, PropertyIdType.Health, PropertyIdType.San];
 
+    /// <summary>Good looks upset the timing of affection, and under lasting clouds nobody thirsts or sickens.</summary>
+    private static readonly TalentIDType[] SpoilingTalents = [TalentIDType.GaoYanZhi, TalentIDType.TianQiYuBao];
+
     private readonly Hands hands = new(game);
     private readonly Random whim = new(seed);
 
@@ -18,15 +21,12 @@ internal sealed class RouteWalk(Route route, GameDriver game, int seed)
 
     private bool IsOver => hands.RunIsOver || (!route.EndsRun && Recorded);
 
-    /// <summary>Plays until the ending is reached or missed.</summary>
-    /// <returns>The day on which it was reached.</returns>
+    /// <summary>Plays until the ending is reached, and returns that day.</summary>
     /// <exception cref="DriverException">The route led elsewhere, or the game went wrong on the way.</exception>
     public int Walk()
     {
         hands.Answer = Answer;
-
-        // Good looks speed up affection, which would carry a route past the scene that it is timed for.
-        hands.StartRun(offered => offered.Where(talent => talent != TalentIDType.GaoYanZhi));
+        hands.StartRun(offered => offered.Except(SpoilingTalents));
         while (!IsOver)
         {
             SpendDay();
