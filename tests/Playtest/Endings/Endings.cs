@@ -9,10 +9,11 @@ internal static class Endings
         var endings = Enum.GetValues<ResultType>()
             .Where(ending => ending != ResultType.None && (only == ResultType.None || ending == only));
         var seeds = Enumerable.Range(options.Seed, options.Number("seeds", 1));
-        var walks = Workers.Map([.. endings.SelectMany(ending => seeds.Select(seed => new Goal(ending, seed)))], Walk, options);
-        foreach (var (goal, reached, story) in walks)
+        var goals = endings.SelectMany(ending => seeds.Select(seed => new Goal(ending, seed))).ToList();
+        var walks = Workers.Map(goals, Walk, options);
+        foreach (var ((ending, seed), _, story) in walks)
         {
-            Console.WriteLine($"{(int)goal.Ending,2} {goal.Ending,-20} seed {goal.Seed}: {(reached ? "" : "MISSED. ")}{story}");
+            Console.WriteLine($"{(int)ending,2} {ending,-20} seed {seed}: {story}");
         }
 
         var missed = walks.Count(walk => !walk.Reached);
@@ -31,7 +32,7 @@ internal static class Endings
         }
         catch (DriverException miss)
         {
-            return new Report(goal, Reached: false, miss.Message);
+            return new Report(goal, Reached: false, $"MISSED. {miss.Message}");
         }
     }
 

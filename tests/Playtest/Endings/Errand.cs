@@ -26,9 +26,11 @@ internal sealed record Errand(Action<Hands> Do)
     {
         if (hands.TravelTo(AreaOf(NPCIDType.Shop)))
         {
-            hands.Buy(NPCIDType.Shop, stock => stock.Where(wanted).SelectMany(offer => Enumerable.Repeat(offer, offer.remainNum)));
+            hands.Buy(NPCIDType.Shop, stock => stock.Where(wanted).SelectMany(EveryUnit));
         }
     }).WhenSafeAt(NPCIDType.Shop);
+
+    private static IEnumerable<ShopItem> EveryUnit(ShopItem offer) => Enumerable.Repeat(offer, offer.remainNum);
 
     private static SceneType AreaOf(NPCIDType npc) => (SceneType)DataTable.table.TbNPC.Get(npc).BelongScene;
 
