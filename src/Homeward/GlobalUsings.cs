@@ -10,3 +10,4 @@ global using Homeward.Services;
 global using Homeward.Story;
 global using MyTool.Tools;
 global using UPLoadFTP;
+global using static Homeward.Shorthands;

@@ -76,7 +76,7 @@ public sealed class AuditionManager : Component
     {
         if (!mute && curYinXiaoVoice >= 1 && audioDic.TryGetValue(type, out var clip))
         {
-            PanelManager.Instance.OpenSingle<AudioClipView>(null, mainCameraTrans.WorldPosition, clip);
+            Panels.OpenSingle<AudioClipView>(null, mainCameraTrans.WorldPosition, clip);
         }
     }
 

@@ -49,7 +49,7 @@ public class PanelBase : ViewBase, IComparable<PanelBase>
         closed = true;
     }
 
-    public void Close() => PanelManager.Instance.ClosePanel(this);
+    public void Close() => Panels.ClosePanel(this);
 
     public int CompareTo(PanelBase? other) => layerWeight > other?.layerWeight ? 1 : 0;
 
@@ -67,7 +67,7 @@ public class PanelBase : ViewBase, IComparable<PanelBase>
     public virtual T AddSingle<T>(Node parent, params object?[] args)
         where T : SingleViewBase, new()
     {
-        var view = PanelManager.Instance.OpenSingle<T>(parent, args)
+        var view = Panels.OpenSingle<T>(parent, args)
             ?? throw new InvalidOperationException($"{typeof(T).Name} has no template.");
         mySingleList.Add(view);
         view.Owner = this;

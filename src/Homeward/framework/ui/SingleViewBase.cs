@@ -22,5 +22,5 @@ public class SingleViewBase : ViewBase
     {
     }
 
-    public void Close() => PanelManager.Instance.CloseSingle(this);
+    public void Close() => Panels.CloseSingle(this);
 }

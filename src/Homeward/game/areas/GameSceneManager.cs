@@ -10,8 +10,6 @@ public sealed partial class GameSceneManager : RuleManager<GameSceneManager>
     /// <summary>Alertness rose this morning, and the player has not been told yet.</summary>
     public bool newDayJingJieZhiAdd;
 
-    private static PanelManager Panels => PanelManager.Instance;
-
     public override void Init()
     {
         base.Init();

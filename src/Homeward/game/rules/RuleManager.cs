@@ -5,8 +5,6 @@ public abstract class RuleManager<T> : CommonInstance<T> where T : RuleManager<T
 {
     protected GameInfo gameInfo = null!;
 
-    protected static SingleGameData Run => RoleManager.Run;
-
     public override void Init()
     {
         base.Init();

@@ -23,7 +23,7 @@ public sealed class HomePanel : SingleScenePanel
     {
         if (ItemManager.Instance.FindCurBaoXianXiang() is { } safeBox)
         {
-            PanelManager.Instance.OpenPanel<BaoXianXiangPanel>(PanelManager.Instance.trans_layer3, safeBox);
+            Panels.OpenPanel<BaoXianXiangPanel>(Panels.trans_layer3, safeBox);
         }
     }
 }

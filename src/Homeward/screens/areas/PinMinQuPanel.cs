@@ -10,6 +10,6 @@ public sealed class PinMinQuPanel : SingleScenePanel
     public override void OnOpenIng()
     {
         base.OnOpenIng();
-        rimmo_bone.Active = RoleManager.Run.day > RimmosLastDay;
+        rimmo_bone.Active = Run.day > RimmosLastDay;
     }
 }

@@ -18,7 +18,9 @@ public sealed class BaoXianXiangPanel : PanelBase
     public BaoXianXiangItemView? choosedItemView;
     public ItemData baoXianXiangItem = null!;
 
-    private static ItemManager Items => ItemManager.Instance;
+    private static int Stowed => ItemManager.Instance.FindInBaoXianXiangItemNum();
+
+    private static int Capacity => ItemManager.Instance.maxBaoXianXiangNum();
 
     public override void Init(params object?[] args)
     {
@@ -30,7 +32,7 @@ public sealed class BaoXianXiangPanel : PanelBase
     {
         base.OnOpenIng();
         ShowItems();
-        obj_posList.ShowFirst(Items.maxBaoXianXiangNum());
+        obj_posList.ShowFirst(Capacity);
     }
 
     public override void Clear()
@@ -67,7 +69,7 @@ public sealed class BaoXianXiangPanel : PanelBase
 
     private void Move(ItemData record)
     {
-        if (record.inBaoXianXiang || Items.FindInBaoXianXiangItemNum() < Items.maxBaoXianXiangNum())
+        if (record.inBaoXianXiang || Stowed < Capacity)
         {
             record.inBaoXianXiang = !record.inBaoXianXiang;
             ShowItems();
@@ -77,7 +79,7 @@ public sealed class BaoXianXiangPanel : PanelBase
     private void ShowItems()
     {
         ClearCells();
-        foreach (var record in Items.Knapsack.Where(record => !record.itemSetting.HideInKnapsack))
+        foreach (var record in ItemManager.Instance.Knapsack.Where(record => !record.itemSetting.HideInKnapsack))
         {
             var grid = record.inBaoXianXiang ? trans_baoXianXiangItemGrid : trans_knapsackItemGrid;
             viewList.Add(AddSingle<BaoXianXiangItemView>(grid, record, this));
@@ -95,7 +97,7 @@ public sealed class BaoXianXiangPanel : PanelBase
 
     private void RefreshInfo()
     {
-        txt_maxNum.SetText($"容量：{Items.FindInBaoXianXiangItemNum()}/{Items.maxBaoXianXiangNum()}");
-        txt_naiJiu.SetText($"耐久：{baoXianXiangItem.naiJiu}/{Items.maxBaoXianXiangNaiJiu()}");
+        txt_maxNum.SetText($"容量：{Stowed}/{Capacity}");
+        txt_naiJiu.SetText($"耐久：{baoXianXiangItem.naiJiu}/{ItemManager.Instance.maxBaoXianXiangNaiJiu()}");
     }
 }

@@ -44,7 +44,7 @@ public sealed class EndDayChoosePanel : PanelBase
     {
         if (choosedView is null)
         {
-            PanelManager.Instance.OpenFloatWindow("请选择如何度过今晚");
+            Panels.OpenFloatWindow("请选择如何度过今晚");
         }
         else
         {

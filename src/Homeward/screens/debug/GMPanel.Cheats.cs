@@ -43,7 +43,7 @@ public sealed partial class GMPanel
         }
     }
 
-    private static void ClearExtraAlertness() => RoleManager.Run.posList.ForEach(area => area.ultraAddJingJieZhi = 0);
+    private static void ClearExtraAlertness() => Run.posList.ForEach(area => area.ultraAddJingJieZhi = 0);
 
     private void RaiseAffection()
     {
@@ -83,7 +83,7 @@ public sealed partial class GMPanel
     {
         if (!IsBlank(input_day))
         {
-            RoleManager.Run.day = input_day.Value.ToInt32() - 1;
+            Run.day = input_day.Value.ToInt32() - 1;
             SingleGameManager.Instance.OnEndDay(EndDayChooseType.Guard);
         }
     }

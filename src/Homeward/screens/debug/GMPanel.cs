@@ -56,7 +56,7 @@ public sealed partial class GMPanel : Component
     {
         if (GameIsEntered && Stage.Current.Keyboard.WentDown(Key.W))
         {
-            PanelManager.Instance.OpenPanel<StoryTreePanel>(PanelManager.Instance.trans_layer3, NPCIDType.AKu);
+            Panels.OpenPanel<StoryTreePanel>(Panels.trans_layer3, NPCIDType.AKu);
         }
     }
 
@@ -78,7 +78,7 @@ public sealed partial class GMPanel : Component
         }
     });
 
-    private static bool RequireRun() => Require(RoleManager.Instance._CurGameInfo.singleGameData is not null, "no run is going on");
+    private static bool RequireRun() => Require(SaveRoot.singleGameData is not null, "no run is going on");
 
     private static bool Require(bool condition, string otherwise)
     {

@@ -45,8 +45,8 @@ public sealed class ChooseBtnView : SingleViewBase
     public override void Clear()
     {
         base.Clear();
-        PanelManager.Instance.CloseAllSingle(trans_consumeGrid);
-        PanelManager.Instance.CloseAllSingle(trans_aquireGrid);
+        Panels.CloseAllSingle(trans_consumeGrid);
+        Panels.CloseAllSingle(trans_aquireGrid);
     }
 
     /// <returns>Whether the text had anything to show.</returns>
@@ -58,12 +58,12 @@ public sealed class ChooseBtnView : SingleViewBase
             var range = showRanges && entry.Maximum is { } maximum ? $"{entry.Amount}-{maximum}" : "";
             if (entry.IsItem)
             {
-                PanelManager.Instance.OpenSingle<NoKuangItemView>(grid, ItemStack.Of(entry.Item, entry.Amount), range);
+                Panels.OpenSingle<NoKuangItemView>(grid, ItemStack.Of(entry.Item, entry.Amount), range);
             }
             else
             {
                 var property = new PropertyData { id = entry.Id, num = entry.Amount };
-                PanelManager.Instance.OpenSingle<NoKuangPropertyView>(grid, property, range);
+                Panels.OpenSingle<NoKuangPropertyView>(grid, property, range);
             }
         }
 

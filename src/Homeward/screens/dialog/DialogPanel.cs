@@ -83,7 +83,7 @@ public sealed class DialogPanel : PortraitPanel
         base.OnClose();
 
         // Another box may lie under this one, and the backdrop has to stay for it.
-        Dialogs.curDialogPanel = PanelManager.Instance.panelList.OfType<DialogPanel>().LastOrDefault();
+        Dialogs.curDialogPanel = Panels.panelList.OfType<DialogPanel>().LastOrDefault();
     }
 
     protected override void OnFrame(float deltaTime)
@@ -140,9 +140,8 @@ public sealed class DialogPanel : PortraitPanel
         curIndex = index;
         ShowSpeaker(curSpeekPeople);
 
-        var panels = PanelManager.Instance;
-        portraitMove = index == 0 || panels.dialogDirectionLeft != left;
-        panels.dialogDirectionLeft = left;
+        portraitMove = index == 0 || Panels.dialogDirectionLeft != left;
+        Panels.dialogDirectionLeft = left;
         PlacePortrait(left);
 
         (curTxtWordIndex, txtWordTimer) = (0, 0);
@@ -170,5 +169,5 @@ public sealed class DialogPanel : PortraitPanel
     }
 
     private void OpenStoryTree() =>
-        PanelManager.Instance.OpenPanel<StoryTreePanel>(PanelManager.Instance.trans_layer3, (NPCIDType)curStoryTreeNPCId);
+        Panels.OpenPanel<StoryTreePanel>(Panels.trans_layer3, (NPCIDType)curStoryTreeNPCId);
 }

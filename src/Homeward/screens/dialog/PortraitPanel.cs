@@ -17,8 +17,6 @@ public abstract class PortraitPanel : PanelBase
     /// <summary>Whether the portrait slides to its place or is put there at once.</summary>
     public bool portraitMove;
 
-    protected static DialogManager Dialogs => DialogManager.Instance;
-
     protected void ShowPortrait(DialogP? speaker)
     {
         trans_verticalDraw.Active = !string.IsNullOrWhiteSpace(speaker?.portrait);

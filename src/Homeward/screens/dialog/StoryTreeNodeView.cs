@@ -17,8 +17,6 @@ public sealed class StoryTreeNodeView : SingleViewBase
     public Text txt_firstNode = null!;
     public NpcDialogSetting? dialogSetting;
 
-    private static GameInfo Info => RoleManager.Instance._CurGameInfo;
-
     private ResultType Ending => (ResultType)dialogSetting!.ResultType;
 
     public override void Init(params object?[] args)
@@ -31,12 +29,12 @@ public sealed class StoryTreeNodeView : SingleViewBase
         }
 
         dialogSetting = DataTable.table.TbNpcDialog.Get(nodeId);
-        addBtnListener(btn_res, () => PanelManager.Instance.OpenCommonHint(JudgeManager.Instance.ResContent(Ending)));
+        addBtnListener(btn_res, () => Panels.OpenCommonHint(JudgeManager.Instance.ResContent(Ending)));
     }
 
     public override void OnOpenIng()
     {
-        var face = dialogSetting is { } row && Info.appearedDialogList.Contains(row.Id) ? FillFace(row) : obj_unChoosed;
+        var face = dialogSetting is { } row && SaveRoot.appearedDialogList.Contains(row.Id) ? FillFace(row) : obj_unChoosed;
         foreach (var each in (Node[])[obj_unChoosed, obj_choose, obj_firstNode, obj_res])
         {
             each.Active = each == face;
@@ -60,6 +58,6 @@ public sealed class StoryTreeNodeView : SingleViewBase
 
         txt_res.SetText(JudgeManager.Instance.ResLabel(Ending));
         txt_resLine.SetText(line);
-        return Info.triggeredNPCResList.Contains(Ending) ? obj_res : obj_unChoosed;
+        return SaveRoot.triggeredNPCResList.Contains(Ending) ? obj_res : obj_unChoosed;
     }
 }

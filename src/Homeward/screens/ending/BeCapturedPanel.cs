@@ -22,15 +22,15 @@ public sealed class BeCapturedPanel : PanelBase
     public override void OnOpenIng()
     {
         base.OnOpenIng();
-        txt_remainADNum.SetText($"金手指剩余（{RoleManager.Run.remainJinShouZhiNum}/{ConstantVal.maxJinShouZhiNum})");
+        txt_remainADNum.SetText($"金手指剩余（{Run.remainJinShouZhiNum}/{ConstantVal.maxJinShouZhiNum})");
         btn_shangTouYouRen.Active = Connections.TryTrigger();
     }
 
     private static void Revive()
     {
-        if (RoleManager.Run.remainJinShouZhiNum <= 0)
+        if (Run.remainJinShouZhiNum <= 0)
         {
-            PanelManager.Instance.OpenFloatWindow("金手指用完了");
+            Panels.OpenFloatWindow("金手指用完了");
         }
         else
         {
@@ -47,11 +47,11 @@ public sealed class BeCapturedPanel : PanelBase
 
         if (Dice.Chance(Connections.Number()))
         {
-            DialogManager.Instance.Narrate("下次碰到别人就没这么好运了……", Close);
+            Dialogs.Narrate("下次碰到别人就没这么好运了……", Close);
         }
         else
         {
-            DialogManager.Instance.Narrate("是吗？我怎么不认识你，老实跟我们回去……", () => btn_shangTouYouRen.Active = false);
+            Dialogs.Narrate("是吗？我怎么不认识你，老实跟我们回去……", () => btn_shangTouYouRen.Active = false);
         }
     }
 }

@@ -90,6 +90,6 @@ public sealed class JudgePanel : PanelBase
     private void ShowReward()
     {
         Close();
-        PanelManager.Instance.OpenPanel<ResultPanel>(PanelManager.Instance.trans_layer3, pass, award);
+        Panels.OpenPanel<ResultPanel>(Panels.trans_layer3, pass, award);
     }
 }

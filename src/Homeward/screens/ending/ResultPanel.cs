@@ -52,6 +52,6 @@ public sealed class ResultPanel : PanelBase
     private void TakeAndQuit()
     {
         SingleGameManager.Instance.TakeReward(awardItem, awardNum);
-        PanelManager.Instance.OpenPanel<YangChengPanel>(PanelManager.Instance.trans_layer2);
+        Panels.OpenPanel<YangChengPanel>(Panels.trans_layer2);
     }
 }

@@ -21,8 +21,6 @@ public sealed class SinglePosView : SingleViewBase
     public Node obj_lock = null!;
     public Node obj_here = null!;
 
-    private static SceneType Here => GameSceneManager.Instance.curSceneType;
-
     public override void Init(params object?[] args)
     {
         base.Init(args);
@@ -66,7 +64,7 @@ public sealed class SinglePosView : SingleViewBase
         }
         else
         {
-            PanelManager.Instance.OpenFloatWindow("前方政府军和反抗军正在激烈交战，过两天再来看看？");
+            Panels.OpenFloatWindow("前方政府军和反抗军正在激烈交战，过两天再来看看？");
         }
     }
 

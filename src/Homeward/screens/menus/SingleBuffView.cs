@@ -13,6 +13,6 @@ public sealed class SingleBuffView : SingleViewBase
         buff = args.Get<BuffData>(0);
         txt.SetText(buff.setting.Name);
         addBtnListener(btn, () =>
-            PanelManager.Instance.OpenPanel<TipsPanel>(PanelManager.Instance.trans_layer3, buff.setting.Des, Node.WorldPosition));
+            Panels.OpenPanel<TipsPanel>(Panels.trans_layer3, buff.setting.Des, Node.WorldPosition));
     }
 }

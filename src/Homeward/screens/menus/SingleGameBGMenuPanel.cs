@@ -21,12 +21,6 @@ public sealed class SingleGameBGMenuPanel : PanelBase
 
     private const float FlightTime = 0.5f;
 
-    private static PanelManager Panels => PanelManager.Instance;
-
-    private static SingleGameData Run => RoleManager.Run;
-
-    private static SceneType Here => GameSceneManager.Instance.curSceneType;
-
     /// <summary>Whether the golden finger (jinshouzhi), a video for action points, is on offer.</summary>
     private static bool GoldenFingerDue => Run is { nextAppearJinShouZhiDay: <= 0, remainJinShouZhiNum: > 0, todayUseJinShouZhi: false };
 

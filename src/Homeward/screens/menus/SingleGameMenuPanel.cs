@@ -20,10 +20,6 @@ public sealed class SingleGameMenuPanel : PanelBase
 
     private const int HiddenFromPreview = 1;
 
-    private static PanelManager Panels => PanelManager.Instance;
-
-    private static SingleGameData Run => RoleManager.Run;
-
     public override void Init(params object?[] args)
     {
         base.Init(args);

@@ -18,7 +18,7 @@ public sealed class GaoShiLanPanel : PanelBase
     {
         base.OnOpenIng();
         WeatherReport.Show(txt_weather, img_weather, txt_temperature, txt_rdmTemperature);
-        RoleManager.Run.todayGaoShiList.ForEach(Post);
+        Run.todayGaoShiList.ForEach(Post);
     }
 
     public override void Clear()

@@ -8,7 +8,7 @@ public sealed class UpgradePanel : PanelBase
     public override void OnOpenIng()
     {
         base.OnOpenIng();
-        RoleManager.Instance._CurGameInfo.upgradeDataList.ForEach(upgrade => AddSingle<SingleUpgradeView>(grid, upgrade));
+        SaveRoot.upgradeDataList.ForEach(upgrade => AddSingle<SingleUpgradeView>(grid, upgrade));
     }
 
     public override void Clear()

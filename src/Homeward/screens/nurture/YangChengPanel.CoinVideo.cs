@@ -10,9 +10,7 @@ public sealed partial class YangChengPanel
 
     private string? giftAnimation;
 
-    private static GameInfo Info => RoleManager.Instance._CurGameInfo;
-
-    private static long SecondsToWait(long now) => UpgradeManager.Instance.lunHuiBiCD + Info.lastADGetLunHuiBiTime - now;
+    private static long SecondsToWait(long now) => UpgradeManager.Instance.lunHuiBiCD + SaveRoot.lastADGetLunHuiBiTime - now;
 
     private static void GrantVideoCoins()
     {
@@ -20,7 +18,7 @@ public sealed partial class YangChengPanel
         {
             if (now > 0)
             {
-                Info.lastADGetLunHuiBiTime = now;
+                SaveRoot.lastADGetLunHuiBiTime = now;
             }
         });
         ItemManager.Instance.GetItemWithAwardPanel([ItemStack.Of(ItemIdType.LunHuiBi, UpgradeManager.Instance.ADGetLunHuiBiNum)]);

@@ -23,17 +23,17 @@ public sealed class SingleLevelZhanLingView : SingleViewBase
     {
         base.OnOpenIng();
         txt_level.SetText($"Lv.{level}");
-        PanelManager.Instance.OpenSingle<SingleZhanLingItemView>(grid_left, zhanLingSetting, true);
-        PanelManager.Instance.OpenSingle<SingleZhanLingItemView>(grid_right, zhanLingSetting, false);
+        Panels.OpenSingle<SingleZhanLingItemView>(grid_left, zhanLingSetting, true);
+        Panels.OpenSingle<SingleZhanLingItemView>(grid_right, zhanLingSetting, false);
         RefreshShow();
     }
 
     public override void Clear()
     {
         base.Clear();
-        PanelManager.Instance.CloseAllSingle(grid_left);
-        PanelManager.Instance.CloseAllSingle(grid_right);
+        Panels.CloseAllSingle(grid_left);
+        Panels.CloseAllSingle(grid_right);
     }
 
-    private void RefreshShow() => obj_lock.Active = RoleManager.Run.curZhanLingLevel < level;
+    private void RefreshShow() => obj_lock.Active = Run.curZhanLingLevel < level;
 }

@@ -27,7 +27,7 @@ public sealed class SingleZhanLingItemView : SingleViewBase
     public override void OnOpenIng()
     {
         base.OnOpenIng();
-        PanelManager.Instance.OpenSingle<WithCountItemView>(grid, item);
+        Panels.OpenSingle<WithCountItemView>(grid, item);
         obj_closed.Active = !Pass.IsLaneOpen(left);
         RefreshShow();
     }
@@ -35,7 +35,7 @@ public sealed class SingleZhanLingItemView : SingleViewBase
     public override void Clear()
     {
         base.Clear();
-        PanelManager.Instance.CloseAllSingle(grid);
+        Panels.CloseAllSingle(grid);
     }
 
     private void RefreshShow()

@@ -33,10 +33,9 @@ public sealed class ZhanLingPanel : PanelBase
 
     private void RereshShow()
     {
-        var run = RoleManager.Run;
         var needed = ZhanLingManager.Instance.upgradeNeedExp;
-        txt_level.SetText($"Lv.{run.curZhanLingLevel}");
-        img_process.Fill = (float)run.curZhanLingExp / needed;
-        txt_process.SetText($"开宝箱次数：{run.curZhanLingExp}/{needed}");
+        txt_level.SetText($"Lv.{Run.curZhanLingLevel}");
+        img_process.Fill = (float)Run.curZhanLingExp / needed;
+        txt_process.SetText($"开宝箱次数：{Run.curZhanLingExp}/{needed}");
     }
 }

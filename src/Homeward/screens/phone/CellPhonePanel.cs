@@ -42,8 +42,8 @@ public sealed class CellPhonePanel : PaymentProgressPanel
         addBtnListener(btn_closeSingleWeChat, CloseChat);
         addBtnListener(btn_closeWeChat, () => trans_weChat.Active = false);
         addBtnListener(btn_closeAction, () => trans_action.Active = false);
-        addBtnListener(btn_gaoShi, () => PanelManager.Instance.OpenPanel<GaoShiLanPanel>(PanelManager.Instance.trans_layer3));
-        addBtnListener(btn_cannotClick, () => DialogManager.Instance.Narrate("这个地方的屏幕已经坏掉了……"));
+        addBtnListener(btn_gaoShi, () => Panels.OpenPanel<GaoShiLanPanel>(Panels.trans_layer3));
+        addBtnListener(btn_cannotClick, () => Dialogs.Narrate("这个地方的屏幕已经坏掉了……"));
         RegisterEvent(TheEventType.AddChat, OnAddChat);
     }
 

@@ -6,8 +6,6 @@ public abstract class PaymentProgressPanel : PanelBase
     public Image img_xinYongBiBar = null!;
     public Text txt_nextJiaoFuRemainDay = null!;
 
-    protected static SingleGameData Run => RoleManager.Run;
-
     protected static long Money => ItemManager.Instance.FindItemNum(ItemIdType.Money);
 
     protected void ShowProgress()

@@ -34,7 +34,7 @@ public static class Nickname
         var forbidden = DataTable.IsScreening(name);
         if (forbidden)
         {
-            PanelManager.Instance.OpenFloatWindow("名字含有非法字符\n请重新输入");
+            Panels.OpenFloatWindow("名字含有非法字符\n请重新输入");
         }
 
         return !forbidden;

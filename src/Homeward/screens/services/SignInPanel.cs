@@ -46,7 +46,7 @@ public sealed class SignInPanel : PanelBase
         var name = input.Value.Trim();
         if (name == "")
         {
-            PanelManager.Instance.OpenFloatWindow("请先写下你的名字");
+            Panels.OpenFloatWindow("请先写下你的名字");
         }
         else if (Nickname.Passes(name))
         {

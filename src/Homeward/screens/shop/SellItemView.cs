@@ -30,7 +30,7 @@ public sealed class SellItemView : BasketItemView
         base.RefreshShow();
         txt_num.SetText($"拥有数量：{data.num}");
         txt_price.SetText($"{ShopManager.Instance.CalcSingleItemPrice(data, calcTotal: false)}");
-        ShowPriceChange(RoleManager.Run.itemSellDiscountDic.GetValueOrDefault(data.settingId) - 100);
+        ShowPriceChange(Run.itemSellDiscountDic.GetValueOrDefault(data.settingId) - 100);
     }
 
     public override void RefreshChoosedNumShow(int units)

@@ -72,7 +72,7 @@ public sealed class ShopPanel : BasketPanel<ShopItem>
     {
         if (row.Available <= 0)
         {
-            PanelManager.Instance.OpenFloatWindow("已售罄");
+            Panels.OpenFloatWindow("已售罄");
             return;
         }
 
@@ -99,7 +99,7 @@ public sealed class ShopPanel : BasketPanel<ShopItem>
     {
         if (!ItemManager.Instance.CheckIfItemEnough(ItemIdType.Money, TotalPrice))
         {
-            PanelManager.Instance.OpenFloatWindow("钱不够");
+            Panels.OpenFloatWindow("钱不够");
             return;
         }
 

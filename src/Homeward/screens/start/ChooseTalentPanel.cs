@@ -45,7 +45,7 @@ public sealed class ChooseTalentPanel : PanelBase
         }
         else if (choosedViewList.Count >= maxChooseNum)
         {
-            PanelManager.Instance.OpenFloatWindow($"最多只能选择{maxChooseNum}个天赋");
+            Panels.OpenFloatWindow($"最多只能选择{maxChooseNum}个天赋");
         }
         else
         {
@@ -86,10 +86,10 @@ public sealed class ChooseTalentPanel : PanelBase
     {
         if (choosedViewList.Count < FewestTalents)
         {
-            PanelManager.Instance.OpenFloatWindow($"您至少选择{FewestTalents}个天赋");
+            Panels.OpenFloatWindow($"您至少选择{FewestTalents}个天赋");
             return;
         }
 
-        PanelManager.Instance.OpenPanel<EnterGameMaskPanel>(PanelManager.Instance.trans_layer2, IdsOf(choosedViewList));
+        Panels.OpenPanel<EnterGameMaskPanel>(Panels.trans_layer2, IdsOf(choosedViewList));
     }
 }

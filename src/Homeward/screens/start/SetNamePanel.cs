@@ -8,13 +8,11 @@ public sealed class SetNamePanel : PanelBase
     public int maxRoleNameLength = Nickname.MaxBytes;
     public bool noNameYet;
 
-    private static GameInfo Info => RoleManager.Instance._CurGameInfo;
-
     public override void Init(params object?[] args)
     {
         base.Init(args);
-        noNameYet = string.IsNullOrWhiteSpace(Info.nickName);
-        input.Value = noNameYet ? Nickname.Propose(Gender.Male) : Info.nickName;
+        noNameYet = string.IsNullOrWhiteSpace(SaveRoot.nickName);
+        input.Value = noNameYet ? Nickname.Propose(Gender.Male) : SaveRoot.nickName;
         input.Validate = (name, character) => Nickname.Fits(name, character, maxRoleNameLength);
         addBtnListener(btn_confirm, Confirm);
     }
@@ -23,9 +21,9 @@ public sealed class SetNamePanel : PanelBase
     {
         if (Nickname.Passes(input.Value))
         {
-            Info.nickName = input.Value;
+            SaveRoot.nickName = input.Value;
             EventCenter.Broadcast(TheEventType.SetName);
-            PanelManager.Instance.OpenFloatWindow("设置成功");
+            Panels.OpenFloatWindow("设置成功");
             Close();
         }
     }

@@ -22,7 +22,7 @@ public sealed class StartPanel : PanelBase
     {
         base.Init(args);
         addBtnListener(btn_start, () => GameSceneManager.Instance.GoToScene(SceneType.ChooseTalent));
-        addBtnListener(btn_yangCheng, () => PanelManager.Instance.OpenPanel<YangChengPanel>(PanelManager.Instance.trans_layer2));
+        addBtnListener(btn_yangCheng, () => Panels.OpenPanel<YangChengPanel>(Panels.trans_layer2));
         addBtnListener(btn_music, SwitchMusic);
         addBtnListener(btn_effects, SwitchEffects);
 

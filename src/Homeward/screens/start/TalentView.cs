@@ -42,11 +42,11 @@ public class TalentView : SingleViewBase
     {
         if (IsRevealed)
         {
-            PanelManager.Instance.OpenPanel<TipsPanel>(PanelManager.Instance.trans_layer2, talentSetting.FunctionDes, position);
+            Panels.OpenPanel<TipsPanel>(Panels.trans_layer2, talentSetting.FunctionDes, position);
         }
         else
         {
-            PanelManager.Instance.OpenFloatWindow("成功触发该天赋后可查看描述");
+            Panels.OpenFloatWindow("成功触发该天赋后可查看描述");
         }
     }
 }

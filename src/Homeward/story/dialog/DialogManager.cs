@@ -46,15 +46,14 @@ public sealed class DialogManager : MonoInstance<DialogManager>
 
     private void Present(DialogData firstLine, object?[] boxArgs)
     {
-        var panels = PanelManager.Instance;
-        Action openBox = () => curDialogPanel = panels.OpenPanel<DialogPanel>(panels.trans_layer3, boxArgs);
+        Action openBox = () => curDialogPanel = Panels.OpenPanel<DialogPanel>(Panels.trans_layer3, boxArgs);
         if (bgPanel is not null)
         {
             openBox();
             return;
         }
 
-        bgPanel = panels.OpenPanel<DialogBgPanel>(panels.trans_layer3, firstLine.portraitP, openBox);
+        bgPanel = Panels.OpenPanel<DialogBgPanel>(Panels.trans_layer3, firstLine.portraitP, openBox);
         if (firstLine.portraitP is { } portrayed)
         {
             curDialogNPCId = portrayed.npcId;

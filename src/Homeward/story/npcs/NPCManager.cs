@@ -3,10 +3,6 @@ namespace Homeward.Story;
 /// <summary>The people and facilities of a run: who is there today, what a tap on them does, and their stories.</summary>
 public sealed partial class NPCManager : RuleManager<NPCManager>
 {
-    private static DialogManager Dialogs => DialogManager.Instance;
-
-    private static PanelManager Panels => PanelManager.Instance;
-
     /// <summary>The record of an NPC that the table must have.</summary>
     public NPCData this[NPCIDType id] => FindNPCData(id) ?? throw new KeyNotFoundException($"The run has no NPC {id}.");
 

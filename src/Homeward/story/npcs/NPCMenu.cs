@@ -18,6 +18,6 @@ internal sealed record NPCMenu(NPCData Npc, string Label, Action<NPCData> Handle
             AuditionManager.Instance.PlayVoice(sound);
         }
 
-        DialogManager.Instance.CreateDialog([Line], [Label, "算了"], [() => Handler(Npc), null], Cost, Gain);
+        Dialogs.CreateDialog([Line], [Label, "算了"], [() => Handler(Npc), null], Cost, Gain);
     }
 }

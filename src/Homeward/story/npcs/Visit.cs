@@ -55,7 +55,7 @@ internal sealed record Visit(NPCData Npc)
             return true;
         }
 
-        PanelManager.Instance.OpenFloatWindow(Refusal);
+        Panels.OpenFloatWindow(Refusal);
         return false;
     }
 
@@ -67,7 +67,7 @@ internal sealed record Visit(NPCData Npc)
         var costs = ResourceEntry.Parse(Cost).FindAll(cost => Enum.IsDefined(cost.Kind));
         if (costs.Where(cost => !cost.CanPay).Select(cost => cost.Name).FirstOrDefault() is { } lacking)
         {
-            PanelManager.Instance.OpenFloatWindow($"{lacking}不足");
+            Panels.OpenFloatWindow($"{lacking}不足");
             return false;
         }
 

@@ -33,8 +33,6 @@ public static class PaymentSchedule
         _ => Run.day == FinalDay,
     };
 
-    private static SingleGameData Run => RoleManager.Run;
-
     private static bool MissedFirst => Run.nextPeriodNeedMoney == Money(SecondTotal + Surcharge);
 
     public static void Begin()
@@ -86,7 +84,7 @@ public static class PaymentSchedule
 
         if (!CanAfford)
         {
-            PanelManager.Instance.OpenFloatWindow("钱不够");
+            Panels.OpenFloatWindow("钱不够");
             return;
         }
 

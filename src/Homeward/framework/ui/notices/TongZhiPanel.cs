@@ -22,6 +22,6 @@ public sealed class TongZhiPanel : PanelBase
     public override void OnClose()
     {
         base.OnClose();
-        PanelManager.Instance.tongZhiPanel = null;
+        Panels.tongZhiPanel = null;
     }
 }

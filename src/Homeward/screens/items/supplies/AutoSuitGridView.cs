@@ -17,13 +17,13 @@ public sealed class AutoSuitGridView : SingleViewBase
     public override void OnOpenIng()
     {
         base.OnOpenIng();
-        itemViewList.AddRange(theDataList.Select(record => PanelManager.Instance.OpenSingle<UseItemView>(grid, record, parentPanel)!));
+        itemViewList.AddRange(theDataList.Select(record => Panels.OpenSingle<UseItemView>(grid, record, parentPanel)!));
     }
 
     public override void Clear()
     {
         base.Clear();
-        PanelManager.Instance.CloseAllSingle(grid);
+        Panels.CloseAllSingle(grid);
         theDataList.Clear();
         itemViewList.Clear();
     }

@@ -8,6 +8,6 @@ public class AwardItemView : WithCountItemView
     public override void Clear()
     {
         base.Clear();
-        PanelManager.Instance.CloseAllSingle(effectParent);
+        Panels.CloseAllSingle(effectParent);
     }
 }

@@ -40,7 +40,7 @@ public class ItemView : SingleViewBase
     }
 
     public virtual void RegisterBtnFunction() =>
-        addBtnListener(btn, () => PanelManager.Instance.OpenPanel<ItemTipsPanel>(PanelManager.Instance.trans_layer4, data));
+        addBtnListener(btn, () => Panels.OpenPanel<ItemTipsPanel>(Panels.trans_layer4, data));
 
     public virtual void RefreshShow()
     {

@@ -16,13 +16,13 @@ public sealed class BigPropertyView : SingleViewBase
     public override void OnOpenIng()
     {
         base.OnOpenIng();
-        PanelManager.Instance.OpenSingle<SinglePropertyView>(grid, pro);
+        Panels.OpenSingle<SinglePropertyView>(grid, pro);
         txt_des.SetText(pro.setting.Des);
     }
 
     public override void Clear()
     {
         base.Clear();
-        PanelManager.Instance.CloseAllSingle(grid);
+        Panels.CloseAllSingle(grid);
     }
 }

@@ -13,8 +13,6 @@ public sealed class PropertyDesPanel : PanelBase
     public Node trans_talent = null!;
     public Node grid_talent = null!;
 
-    private static SingleGameData Run => RoleManager.Run;
-
     public override void Init(params object?[] args)
     {
         base.Init(args);
