@@ -6,6 +6,9 @@ internal static partial class Gallery
     private static void HomePanel(GameDriver game) => VisitAtItsBusiest(game, SceneType.Home);
 
     [Shot]
+    private static void HomePanel_FirstMorning(GameDriver game) => game.StartRun();
+
+    [Shot]
     private static void PinMinQuPanel(GameDriver game) => VisitAtItsBusiest(game, SceneType.PinMinQu);
 
     [Shot]

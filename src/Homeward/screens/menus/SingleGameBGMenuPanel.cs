@@ -19,6 +19,9 @@ public sealed class SingleGameBGMenuPanel : PanelBase
     public bool openMap;
     public Node trans_effectParent = null!;
 
+    /// <summary>Points a new player to the map until they have done anything at all.</summary>
+    public Node obj_firstStep = null!;
+
     private const float FlightTime = 0.5f;
 
     /// <summary>Whether the golden finger (jinshouzhi), a video for action points, is on offer.</summary>
@@ -47,6 +50,7 @@ public sealed class SingleGameBGMenuPanel : PanelBase
         base.OnOpenIng();
         ShowOffers();
         ShowAlertness();
+        obj_firstStep.Active = Run is { day: 0, totalConsumeXingDongLi: 0 };
     }
 
     public override void Clear()
@@ -88,6 +92,7 @@ public sealed class SingleGameBGMenuPanel : PanelBase
     private void ToggleMap()
     {
         openMap = !openMap;
+        obj_firstStep.Active = false;
         if (openMap)
         {
             Panels.OpenPanel<MapPanel>(Panels.trans_layer1);
