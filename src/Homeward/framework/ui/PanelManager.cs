@@ -3,6 +3,10 @@ namespace Homeward.Framework;
 /// <summary>Opens, orders and closes the screens of the four layers, and their widgets.</summary>
 public sealed partial class PanelManager : MonoInstance<PanelManager>
 {
+    // The window's size in pixels at start-up.
+    public static float ScreenWidth;
+    public static float ScreenHeight;
+
     public readonly Dictionary<ObjectPoolSingle, PanelBase> panelDic = [];
 
     /// <summary>The open screens, in opening order.</summary>
@@ -37,6 +41,7 @@ public sealed partial class PanelManager : MonoInstance<PanelManager>
         trans_layer3 = canvas.Find("Panel/Layer3")!;
         trans_layer4 = canvas.Find("Panel/Layer4")!;
         mat_grey = ResourceManager.Instance.GetObj<Material>("Material/UI_ImageGreyShader");
+        (ScreenWidth, ScreenHeight) = (Stage.Current.Canvas.ScreenSize.X, Stage.Current.Canvas.ScreenSize.Y);
     }
 
     /// <returns>The screen, or null when its template is missing.</returns>

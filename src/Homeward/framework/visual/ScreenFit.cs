@@ -20,5 +20,7 @@ public sealed class ScreenFit : Component
         }
     }
 
+    protected override void OnStart() => Refresh();
+
     protected override void OnFrame(float deltaTime) => Refresh();
 }

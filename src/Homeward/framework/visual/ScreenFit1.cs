@@ -8,5 +8,7 @@ public sealed class ScreenFit1 : Component
 
     public void Refresh() => (width, height) = (Stage.Current.Canvas.ScreenSize.X, Stage.Current.Canvas.ScreenSize.Y);
 
+    protected override void OnStart() => Refresh();
+
     protected override void OnFrame(float deltaTime) => Refresh();
 }

@@ -27,10 +27,15 @@ public sealed class DialogPanel : PortraitPanel
     public DialogType dialogType;
     public List<DialogData> dialogList = [];
     public Action? endCallBack;
+
+    /// <summary>The choices, when the opener gave functions in place of actions.</summary>
+    public List<Func<bool>>? success;
+
     public string costStr = "";
     public string acquireStr = "";
     public int curIndex = -1;
     public int curStoryTreeNPCId;
+    public bool firstPortraitShowed;
 
     /// <summary>The line is still being typed.</summary>
     public bool startFlowTxt;
@@ -45,6 +50,8 @@ public sealed class DialogPanel : PortraitPanel
     /// <summary>Lines with a speaker stand on the left.</summary>
     private bool left => curSpeekPeople is not null;
 
+    private bool HasStoryTree => StoryTreePanel.HasTree((NPCIDType)curStoryTreeNPCId);
+
     public override void Init(params object?[] args)
     {
         base.Init(args);
@@ -54,7 +61,8 @@ public sealed class DialogPanel : PortraitPanel
         endCallBack = args.Optional<Action>(2);
         if (dialogType == DialogType.Choose)
         {
-            AddChoices(args.Get<List<string>>(2), args.Get<IList>(3));
+            success = args.Optional<List<Func<bool>>>(3);
+            AddChoices(args.Get<List<string>>(2), success ?? args.Get<IList>(3));
         }
 
         addBtnListener(btn_next, OnNext);
@@ -67,14 +75,14 @@ public sealed class DialogPanel : PortraitPanel
         base.OnOpenIng();
         ShowLine(0);
         curStoryTreeNPCId = Dialogs.curDialogNPCId;
-        btn_storyTree.Active = StoryTreePanel.HasTree((NPCIDType)curStoryTreeNPCId);
+        btn_storyTree.Active = HasStoryTree;
     }
 
     public override void Clear()
     {
         startFlowTxt = false;
         txt.Value = "";
-        trans_choose.Active = false;
+        trans_choose.Active = firstPortraitShowed = false;
         ClearSingles(trans_chooseBtnGrid);
     }
 
@@ -168,6 +176,11 @@ public sealed class DialogPanel : PortraitPanel
         obj_more.Active = true;
     }
 
-    private void OpenStoryTree() =>
-        Panels.OpenPanel<StoryTreePanel>(Panels.trans_layer3, (NPCIDType)curStoryTreeNPCId);
+    private void OpenStoryTree()
+    {
+        if (HasStoryTree)
+        {
+            Panels.OpenPanel<StoryTreePanel>(Panels.trans_layer3, (NPCIDType)curStoryTreeNPCId);
+        }
+    }
 }

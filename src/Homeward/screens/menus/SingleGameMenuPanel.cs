@@ -4,6 +4,7 @@ namespace Homeward.Screens;
 public sealed class SingleGameMenuPanel : PanelBase
 {
     public Node grid_property = null!;
+    public Node trans_itemGrid = null!;
     public Button btn_nextDay = null!;
     public Text txt_day = null!;
     public Node trans_buffGrid = null!;
@@ -50,7 +51,7 @@ public sealed class SingleGameMenuPanel : PanelBase
     public override void Clear()
     {
         base.Clear();
-        ClearSingles(grid_property, trans_buffGrid, trans_recordGrid, grid_posInfoGrid);
+        ClearSingles(grid_property, trans_itemGrid, trans_buffGrid, trans_recordGrid, grid_posInfoGrid);
         recordTxtViewList.Clear();
         trans_posInfo.Active = false;
     }

@@ -8,6 +8,8 @@ public sealed class SingleZhanLingItemView : SingleViewBase
     public Node obj_closed = null!;
     public Node grid = null!;
 
+    private ZhanLingSetting setting = null!;
+    private bool haveGetAward;
     private int level;
     private bool left;
     private ItemData item = null!;
@@ -17,8 +19,8 @@ public sealed class SingleZhanLingItemView : SingleViewBase
     public override void Init(params object?[] args)
     {
         base.Init(args);
-        level = args.Get<ZhanLingSetting>(0).Id;
-        left = args.Get<bool>(1);
+        (setting, left) = (args.Get<ZhanLingSetting>(0), args.Get<bool>(1));
+        level = setting.Id;
         item = Pass.Award(level, left);
         addBtnListener(btn_getAward, () => Pass.GetZhanLingAward(level, left));
         RegisterEvent(TheEventType.OnGetZhanLingAward, RefreshShow);
@@ -40,7 +42,7 @@ public sealed class SingleZhanLingItemView : SingleViewBase
 
     private void RefreshShow()
     {
-        var haveGetAward = Pass.CheckIfHaveGetAward(level, left);
+        haveGetAward = Pass.CheckIfHaveGetAward(level, left);
         obj_haveGetAward.Active = haveGetAward;
         btn_getAward.Active = !haveGetAward;
     }

@@ -27,6 +27,8 @@ public sealed class CellPhonePanel : PaymentProgressPanel
     public Button btn_tiQianJiaoFu = null!;
     public Button btn_closeSingleWeChat = null!;
 
+    public bool startAddChatTime;
+
     private readonly Queue<SingleChatData> readyToAddChatList = [];
     private float addChatTimer;
 
@@ -95,6 +97,8 @@ public sealed class CellPhonePanel : PaymentProgressPanel
 
     private void CloseChat()
     {
+        startAddChatTime = false;
+
         // A full timer lets the first message of the next visit appear without a wait.
         addChatTimer = addChatTime;
         readyToAddChatList.Clear();

@@ -15,6 +15,8 @@ public abstract class SingleChatView : SingleViewBase
     public Text txt_money = null!;
     public SingleChatData data = null!;
 
+    public string content => data.content;
+
     public override void Init(params object?[] args)
     {
         base.Init(args);
@@ -26,7 +28,7 @@ public abstract class SingleChatView : SingleViewBase
         var isTransfer = data.chatType == ChatType.ZhuanZhang;
         (trans_zhuanZhang.Active, trans_txt.Active) = (isTransfer, !isTransfer);
         txt_money.SetText($"{data.money}");
-        txt_content.SetText(data.content);
+        txt_content.SetText(content);
 
         txt_content.Height = Math.Max(minTxtHeight, txt_content.PreferredHeight);
         rect_bg.Height = txt_content.Height + offset_txt_bg;

@@ -6,6 +6,7 @@ public sealed class SellPanel : BasketPanel<ItemData>
     public readonly List<SellItemView> knapsackItemViewList = [];
 
     public Node grid_curMoney = null!;
+    public Node priceGrid = null!;
     public Button btn_sell = null!;
     public Button btn_close2 = null!;
     public Button tag_item = null!;
@@ -48,7 +49,7 @@ public sealed class SellPanel : BasketPanel<ItemData>
     {
         base.Clear();
         knapsackItemViewList.Clear();
-        ClearSingles(grid_curMoney);
+        ClearSingles(priceGrid, grid_curMoney);
         sold = false;
         showFeiPin = true;
     }

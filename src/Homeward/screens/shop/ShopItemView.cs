@@ -44,7 +44,7 @@ public sealed class ShopItemView : BasketItemView
         ShowTag(txt_disCount, Discount);
     }
 
-    private void OnBuyItem()
+    private void OnBuyItem(object?[] args)
     {
         RefreshShow();
         RefreshChoosedNumShow(0);

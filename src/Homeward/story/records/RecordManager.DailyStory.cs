@@ -36,6 +36,8 @@ public sealed partial class RecordManager
     /// <summary>The smuggler who sells the way home.</summary>
     public readonly DialogP zhongJieP = new() { name = "赛高", portrait = "NPC/img_da_saigao" };
 
+    public readonly DialogP me = new() { isMe = true };
+
     /// <summary>Tells this morning's part of the story, if it has one.</summary>
     public void DailyDialog()
     {

@@ -3,6 +3,7 @@ namespace Homeward.Framework;
 /// <summary>The black fade behind which a night, a journey or a phone action happens.</summary>
 public sealed class BlackMaskPanel : PanelBase
 {
+    public float changeTimer;
     public float changeTime = 0.5f;
     public Action? finishCB;
     public Action? pingPongCloseFinishCB;
@@ -20,7 +21,8 @@ public sealed class BlackMaskPanel : PanelBase
         base.Init(args);
         if (args.Length > 0)
         {
-            (blackMaskType, finishCB, pingPongCloseFinishCB) = (args.Get<BlackMaskType>(0), args.Optional<Action>(1), args.Optional<Action>(2));
+            blackMaskType = args.Get<BlackMaskType>(0);
+            (finishCB, pingPongCloseFinishCB) = (args.Optional<Action>(1), args.Optional<Action>(2));
         }
     }
 
@@ -29,7 +31,7 @@ public sealed class BlackMaskPanel : PanelBase
         base.OnOpenIng();
         img.Active = true;
         Tween.Stop(img);
-        (moveTimer, startMove, callBackCalled) = (0, true, false);
+        (changeTimer, moveTimer, startMove, callBackCalled) = (0, 0, true, false);
         if (blackMaskType == BlackMaskType.PingPong)
         {
             (moveTime1, moveTime2) = (changeTime * 0.5f, changeTime);

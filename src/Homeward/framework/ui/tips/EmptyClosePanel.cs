@@ -8,27 +8,41 @@ public abstract class EmptyClosePanel : PanelBase
     public Action? closeAction;
     public Action? pointOtherAction;
 
+    private const int Released = 0;
+    private const int Pressed = 1;
+
+    private int state;
     private int pressesSeen;
 
-    private static Pointer Pointer => Stage.Current.Pointer;
+    private static Pointer RaycastInCanvas => Stage.Current.Pointer;
 
     public override void OnOpenIng()
     {
         base.OnOpenIng();
-        pressesSeen = Pointer.PressCount;
+        (state, pressesSeen) = (Released, RaycastInCanvas.PressCount);
     }
 
-    public void RegisterEvent(Action pointOther, Action closeCallback) => (pointOtherAction, closeAction) = (pointOther, closeCallback);
+    public void RegisterEvent(Action pointOther, Action closeCallback) =>
+        (pointOtherAction, closeAction) = (pointOther, closeCallback);
 
     protected override void OnFrame(float deltaTime)
     {
-        if (Pointer.PressCount == pressesSeen || Pointer.IsDown)
+        // Presses are counted, since a quick one comes and goes between two frames.
+        if (RaycastInCanvas.PressCount != pressesSeen)
         {
-            return;
+            (state, pressesSeen) = (Pressed, RaycastInCanvas.PressCount);
         }
 
-        pressesSeen = Pointer.PressCount;
-        var hits = Pointer.Raycast(Pointer.Position);
+        if (state == Pressed && !RaycastInCanvas.IsDown)
+        {
+            state = Released;
+            CloseUnlessInside(RaycastInCanvas.Position);
+        }
+    }
+
+    private void CloseUnlessInside(Vector2 tap)
+    {
+        var hits = RaycastInCanvas.Raycast(tap);
         if (hits.Contains(blockParent))
         {
             return;

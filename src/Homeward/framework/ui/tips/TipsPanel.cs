@@ -32,27 +32,29 @@ public sealed class TipsPanel : EmptyClosePanel
     {
         Content.WorldPosition = contentPos;
         var (tip, screen, position) = (Content.WorldBounds, Stage.Current.Canvas.WorldBounds, contentPos);
-        if (tip.Top <= screen.Top)
+        var (leftBorder, rightBorder, topBorder, downBorder) = (screen.Left, screen.Right, screen.Top, screen.Bottom);
+        var (myWidth, myHeight) = (tip.Width, tip.Height);
+        if (tip.Top <= topBorder)
         {
-            position.Y = screen.Top;
+            position.Y = topBorder;
             Log.Info("到达上边界");
         }
 
-        if (tip.Bottom >= screen.Bottom)
+        if (tip.Bottom >= downBorder)
         {
-            position.Y = screen.Bottom - tip.Height;
+            position.Y = downBorder - myHeight;
             Log.Info($"到达下边界 {contentPos} {position}");
         }
 
-        if (tip.Left <= screen.Left)
+        if (tip.Left <= leftBorder)
         {
-            position.X = screen.Left + tip.Width / 2;
+            position.X = leftBorder + myWidth / 2;
             Log.Info("到达左边界");
         }
 
-        if (tip.Right >= screen.Right)
+        if (tip.Right >= rightBorder)
         {
-            position.X = screen.Right - tip.Width / 2;
+            position.X = rightBorder - myWidth / 2;
             Log.Info("到达右边界");
         }
 

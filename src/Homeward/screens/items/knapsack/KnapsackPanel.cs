@@ -3,6 +3,7 @@ namespace Homeward.Screens;
 /// <summary>Everything the player carries, with the selected item described beside it.</summary>
 public sealed class KnapsackPanel : PanelBase
 {
+    public ItemTagType curShowType;
     public Node trans_grid = null!;
     public readonly List<KnapsackItemView> viewList = [];
     public KnapsackItemView? choosedItemView;
@@ -30,6 +31,7 @@ public sealed class KnapsackPanel : PanelBase
         base.Clear();
         ClearSingles(trans_grid, grid_choosedItem);
         viewList.Clear();
+        curShowType = ItemTagType.None;
         choosedItemView = null;
     }
 

@@ -48,10 +48,4 @@ public class ItemView : SingleViewBase
         txt_name?.SetText(setting.Name);
         rarityStarList.ShowFirst((int)setting.Rarity);
     }
-
-    protected void RefreshOnItemChanges()
-    {
-        RegisterEvent(TheEventType.LoseItem, RefreshShow);
-        RegisterEvent(TheEventType.GetItem, RefreshShow);
-    }
 }

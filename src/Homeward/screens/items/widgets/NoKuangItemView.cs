@@ -1,6 +1,9 @@
 namespace Homeward.Screens;
 
-/// <summary>An amount of an item in one line, without a frame (kuang). Arguments: the record, and a text to show in place of the count.</summary>
+/// <summary>
+/// An amount of an item in one line, without a frame (kuang). Arguments: the record, and a text to show in place of
+/// the count.
+/// </summary>
 public sealed class NoKuangItemView : ItemView
 {
     public Text txt_num = null!;
@@ -10,7 +13,8 @@ public sealed class NoKuangItemView : ItemView
     {
         base.Init(args);
         numStr = args.Optional<string>(1) ?? "";
-        RefreshOnItemChanges();
+        RegisterEvent(TheEventType.GetItem, RefreshShow);
+        RegisterEvent(TheEventType.LoseItem, RefreshShow);
     }
 
     public override void RefreshShow()

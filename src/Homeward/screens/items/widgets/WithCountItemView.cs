@@ -10,7 +10,8 @@ public class WithCountItemView : ItemView
     public override void Init(params object?[] args)
     {
         base.Init(args);
-        RefreshOnItemChanges();
+        RegisterEvent(TheEventType.LoseItem, OnItemChanged);
+        RegisterEvent(TheEventType.GetItem, OnItemChanged);
     }
 
     public override void RefreshShow()
@@ -18,4 +19,6 @@ public class WithCountItemView : ItemView
         base.RefreshShow();
         txt_count.SetText(CountText);
     }
+
+    private void OnItemChanged(object?[] args) => RefreshShow();
 }
