@@ -5,8 +5,6 @@ public sealed class PanelTests : IDisposable
     private readonly GameDriver game = GameDriver.Bare();
     private readonly List<string> calls = [];
 
-    private static PanelManager Panels => PanelManager.Instance;
-
     public void Dispose() => game.Dispose();
 
     [Fact]

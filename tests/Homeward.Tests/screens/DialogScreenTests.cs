@@ -5,8 +5,6 @@ namespace Homeward.Tests;
 
 public sealed class DialogScreenTests
 {
-    private static DialogManager Dialogs => DialogManager.Instance;
-
     [Fact]
     public void A_line_is_typed_while_the_clock_stands_and_a_tap_completes_it()
     {

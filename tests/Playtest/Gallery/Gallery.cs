@@ -5,8 +5,6 @@ namespace Homeward.Playtest;
 /// <summary>Writes a picture of every screen in a realistic state, and reports text that a player could not read.</summary>
 internal static partial class Gallery
 {
-    private static PanelManager Panels => PanelManager.Instance;
-
     public static bool Run(Options options)
     {
         var folder = options.Subject ?? "gallery";

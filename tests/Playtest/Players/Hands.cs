@@ -22,8 +22,6 @@ internal sealed partial class Hands(GameDriver game)
 
     public bool RunIsOver => game.IsOpen<JudgePanel>();
 
-    private static PanelManager Panels => PanelManager.Instance;
-
     /// <summary>The screen that a tap would meet, or null when the area and its menus lie bare.</summary>
     private static PanelBase? Foremost => new[] { Panels.trans_layer2, Panels.trans_layer3, Panels.trans_layer4 }
         .SelectMany(layer => layer.Children)

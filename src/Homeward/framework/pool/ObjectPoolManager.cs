@@ -80,7 +80,10 @@ public sealed class ObjectPoolManager : MonoInstance<ObjectPoolManager>
     }
 
     private static void Store<T>(
-        OrderedDictionary<ObjectPoolSingle, List<T>> pool, OrderedDictionary<ObjectPoolSingle, List<T>> queue, ObjectPoolSingle type, T entry)
+        OrderedDictionary<ObjectPoolSingle, List<T>> pool,
+        OrderedDictionary<ObjectPoolSingle, List<T>> queue,
+        ObjectPoolSingle type,
+        T entry)
     {
         if (pool.TryAdd(type, []))
         {
@@ -90,7 +93,8 @@ public sealed class ObjectPoolManager : MonoInstance<ObjectPoolManager>
         pool[type].Add(entry);
     }
 
-    private static void QueueOverflow<T>(OrderedDictionary<ObjectPoolSingle, List<T>> pool, OrderedDictionary<ObjectPoolSingle, List<T>> queue)
+    private static void QueueOverflow<T>(
+        OrderedDictionary<ObjectPoolSingle, List<T>> pool, OrderedDictionary<ObjectPoolSingle, List<T>> queue)
         where T : class
     {
         foreach (var (type, waiting) in pool.Where(pair => pair.Value.Count > objCount))
@@ -101,8 +105,9 @@ public sealed class ObjectPoolManager : MonoInstance<ObjectPoolManager>
 
     private static void DestroyOneExpired(OrderedDictionary<ObjectPoolSingle, List<TempItem>> lists)
     {
-        var now = CGameTime.Instance.GetTimeStamp();
-        TakeOldest(lists.Values.FirstOrDefault(list => list is [var oldest, ..] && now - oldest.storeTime > tempObjStoreTime))?.obj.Destroy();
+        var cutOff = CGameTime.Instance.GetTimeStamp() - tempObjStoreTime;
+        var expired = lists.Values.FirstOrDefault(list => list is [var oldest, ..] && oldest.storeTime < cutOff);
+        TakeOldest(expired)?.obj.Destroy();
     }
 
     private static T? TakeOldest<T>(List<T>? list)

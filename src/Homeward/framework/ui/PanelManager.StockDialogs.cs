@@ -12,7 +12,8 @@ public sealed partial class PanelManager
     /// <summary>Shows a refusal or a short message for a moment.</summary>
     public void OpenFloatWindow(string str) => OpenPanel<FloatWindowPanel>(trans_layer4, str);
 
-    public void OpenCommonHint(string content, Action? okCb = null, Action? cancelCb = null, string okBtnTxt = "", string cancelBtnTxt = "") =>
+    public void OpenCommonHint(
+        string content, Action? okCb = null, Action? cancelCb = null, string okBtnTxt = "", string cancelBtnTxt = "") =>
         OpenPanel<CommonHintPanel>(trans_layer4, new HintData(okCb, cancelCb, content, cancelBtnTxt, okBtnTxt));
 
     public void OpenOnlyOkHint(string content, Action? okCb = null) =>

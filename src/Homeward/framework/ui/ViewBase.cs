@@ -1,7 +1,7 @@
 namespace Homeward.Framework;
 
 /// <summary>What screens and widgets share: the life cycle, and buttons and events that are let go at the close.</summary>
-/// <remarks>Opening runs <see cref="Clear"/>, <see cref="Init"/> and <see cref="OnOpenIng"/>; closing runs <see cref="Clear"/> again.</remarks>
+/// <remarks><see cref="Clear"/> runs both before an opening and at the close.</remarks>
 public abstract class ViewBase : Component, Entity
 {
     private readonly Dictionary<Button, Action> btnListenerDic = [];
@@ -30,7 +30,7 @@ public abstract class ViewBase : Component, Entity
         OnOpenIng();
     }
 
-    /// <summary>A tap then broadcasts the click, runs the listener and plays the click sound. The first listener stays.</summary>
+    /// <summary>A tap then broadcasts the click, runs the listener and sounds. The first listener stays.</summary>
     public virtual void addBtnListener(Button? btn, Action listener, bool changeScale = true)
     {
         if (btn is not null && btnListenerDic.TryAdd(btn, listener))

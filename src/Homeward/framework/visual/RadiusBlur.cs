@@ -51,5 +51,6 @@ public sealed class RadiusBlur : Component, IImageEffect
     }
 
     // Writing the stored values back brings the reciprocal and the keyword into line with them.
-    protected override void OnAwake() => (radius_data, iteration, radius_center_range) = (radius_data, iteration, radius_center_range);
+    protected override void OnAwake() =>
+        (radius_data, iteration, radius_center_range) = (radius_data, iteration, radius_center_range);
 }

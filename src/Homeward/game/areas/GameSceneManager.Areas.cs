@@ -17,7 +17,7 @@ public sealed partial class GameSceneManager
     /// <summary>Raises an area's alertness, unless it is one where nobody keeps watch.</summary>
     public void AddJingJieZhi(SceneType sceneType, int num)
     {
-        if (FindPosData(sceneType) is { } area && !string.IsNullOrWhiteSpace(area.setting.PerPeriodJingJieZhiAddNum))
+        if (FindPosData(sceneType) is { } area && area.IsPatrolled())
         {
             area.ultraAddJingJieZhi += num;
         }

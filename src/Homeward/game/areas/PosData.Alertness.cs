@@ -4,6 +4,9 @@ public sealed partial class PosData
 {
     public const int MaxAlertness = 100;
 
+    /// <summary>An area without an alertness schedule is never patrolled.</summary>
+    public bool IsPatrolled() => !string.IsNullOrWhiteSpace(setting.PerPeriodJingJieZhiAddNum);
+
     /// <summary>The area's alertness as the player meets it today, from 0 to 100.</summary>
     public int TotalJingJieZhi()
     {

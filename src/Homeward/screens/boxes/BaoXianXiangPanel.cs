@@ -79,7 +79,7 @@ public sealed class BaoXianXiangPanel : PanelBase
     private void ShowItems()
     {
         ClearCells();
-        foreach (var record in ItemManager.Instance.Knapsack.Where(record => !record.itemSetting.HideInKnapsack))
+        foreach (var record in ItemRows.Listed)
         {
             var grid = record.inBaoXianXiang ? trans_baoXianXiangItemGrid : trans_knapsackItemGrid;
             viewList.Add(AddSingle<BaoXianXiangItemView>(grid, record, this));

@@ -47,7 +47,8 @@ public sealed partial class GMPanel
 
     private void RaiseAffection()
     {
-        if (RowIn(DataTable.table.TbNPC, input_npcId) is { } row && NPCManager.Instance.FindNPCData((NPCIDType)row.Id) is { } npc)
+        if (RowIn(DataTable.table.TbNPC, input_npcId) is { } row
+            && NPCManager.Instance.FindNPCData((NPCIDType)row.Id) is { } npc)
         {
             NPCManager.Instance.NPCHaoGanAdd(npc, AffectionGift);
         }

@@ -1,6 +1,6 @@
 namespace Homeward.Screens;
 
-/// <summary>The game master's cheats. It lies above the layers, outside the panel framework, and its buttons are silent.</summary>
+/// <summary>The game master's cheats, which lie above the layers and outside the panel framework.</summary>
 public sealed partial class GMPanel : Component
 {
     public Button btn_fold = null!;

@@ -35,6 +35,7 @@ public sealed class ChooseBtnView : SingleViewBase
 
     public override void OnOpenIng()
     {
+        base.OnOpenIng();
         var acts = callBack is not null || function is not null;
         (btn.Background, txt.Color) = acts ? (actionColor, actionLabelColor) : (closeColor, closeLabelColor);
         consume.Active = acts && AddCells(trans_consumeGrid, parentPanel.costStr, showRanges: false);

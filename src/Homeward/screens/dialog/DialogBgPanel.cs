@@ -44,6 +44,7 @@ public sealed class DialogBgPanel : PortraitPanel
 
     public override void Clear()
     {
+        base.Clear();
         portraitMove = true;
         finishMove = false;
         obj_prompt.Active = true;

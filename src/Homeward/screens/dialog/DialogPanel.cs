@@ -37,15 +37,13 @@ public sealed class DialogPanel : PortraitPanel
     public int curStoryTreeNPCId;
     public bool firstPortraitShowed;
 
-    /// <summary>The line is still being typed.</summary>
-    public bool startFlowTxt;
-
-    private int curTxtWordIndex;
-    private float txtWordTimer;
+    private readonly Typewriter typewriter = new();
 
     public DialogP? curSpeekPeople => dialogList[curIndex].belong;
 
-    public string curContent => dialogList[curIndex].content;
+    public string curContent => typewriter.curContent;
+
+    public bool startFlowTxt => typewriter.startFlowTxt;
 
     /// <summary>Lines with a speaker stand on the left.</summary>
     private bool left => curSpeekPeople is not null;
@@ -80,7 +78,8 @@ public sealed class DialogPanel : PortraitPanel
 
     public override void Clear()
     {
-        startFlowTxt = false;
+        base.Clear();
+        typewriter.Stop();
         txt.Value = "";
         trans_choose.Active = firstPortraitShowed = false;
         ClearSingles(trans_chooseBtnGrid);
@@ -96,21 +95,8 @@ public sealed class DialogPanel : PortraitPanel
 
     protected override void OnFrame(float deltaTime)
     {
-        if (!startFlowTxt)
-        {
-            return;
-        }
-
-        txtWordTimer += deltaTime;
-        if (curTxtWordIndex > curContent.Length)
-        {
-            FinishTyping();
-        }
-        else if (txtWordTimer >= txtSpeed)
-        {
-            txt.SetText(curContent[..curTxtWordIndex++]);
-            txtWordTimer = 0;
-        }
+        typewriter.Advance(deltaTime, txtSpeed);
+        obj_more.Active = !startFlowTxt && !trans_choose.Active;
     }
 
     private void AddChoices(List<string> labels, IList actions)
@@ -125,7 +111,7 @@ public sealed class DialogPanel : PortraitPanel
     {
         if (startFlowTxt)
         {
-            FinishTyping();
+            typewriter.Finish();
         }
         else if (curIndex + 1 < dialogList.Count)
         {
@@ -134,7 +120,6 @@ public sealed class DialogPanel : PortraitPanel
         else if (dialogType == DialogType.Choose)
         {
             trans_choose.Active = true;
-            obj_more.Active = false;
         }
         else
         {
@@ -152,8 +137,7 @@ public sealed class DialogPanel : PortraitPanel
         Panels.dialogDirectionLeft = left;
         PlacePortrait(left);
 
-        (curTxtWordIndex, txtWordTimer) = (0, 0);
-        startFlowTxt = true;
+        typewriter.Start(txt, dialogList[index].content);
         obj_more.Active = false;
     }
 
@@ -167,13 +151,6 @@ public sealed class DialogPanel : PortraitPanel
 
         // This screen's own figure stands in when the conversation began without a portrait.
         ShowPortrait(trans_name.Active && Dialogs.bgPanel is not { ShowsPortrait: true } ? speaker : null);
-    }
-
-    private void FinishTyping()
-    {
-        txt.SetText(curContent);
-        startFlowTxt = false;
-        obj_more.Active = true;
     }
 
     private void OpenStoryTree()

@@ -34,6 +34,7 @@ public sealed class StoryTreeNodeView : SingleViewBase
 
     public override void OnOpenIng()
     {
+        base.OnOpenIng();
         var face = dialogSetting is { } row && SaveRoot.appearedDialogList.Contains(row.Id) ? FillFace(row) : obj_unChoosed;
         foreach (var each in (Node[])[obj_unChoosed, obj_choose, obj_firstNode, obj_res])
         {

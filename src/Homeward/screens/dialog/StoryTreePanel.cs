@@ -38,7 +38,11 @@ public sealed class StoryTreePanel : PanelBase
         ShownNodes().ForEach(node => node.Open());
     }
 
-    public override void Clear() => ShownNodes().ForEach(node => node.Clear());
+    public override void Clear()
+    {
+        base.Clear();
+        ShownNodes().ForEach(node => node.Clear());
+    }
 
     private List<StoryTreeNodeView> ShownNodes() =>
         [.. Node.Descendants(activeOnly: true).SelectMany(node => node.Components).OfType<StoryTreeNodeView>()];

@@ -18,12 +18,10 @@ public sealed class JudgePanel : PanelBase
     /// <summary>The seconds before the text may be skipped.</summary>
     public float waitShowJumpTime = 3;
 
+    private readonly Typewriter typewriter = new();
     private bool pass;
     private ItemData award = null!;
     private string curContent = "";
-    private bool startFlowTxt;
-    private int curTxtWordIndex;
-    private float txtWordTimer;
     private bool waitShowJump;
     private float waitShowJumpTimer;
 
@@ -44,45 +42,39 @@ public sealed class JudgePanel : PanelBase
     {
         base.OnOpenIng();
         (obj_win.Active, obj_lose.Active) = (pass, !pass);
-        waitShowJump = startFlowTxt = true;
+        waitShowJump = true;
+        typewriter.Start(txt, curContent);
         AuditionManager.Instance.PlayBGM(AudioClipType.Typing);
     }
 
     public override void Clear()
     {
         base.Clear();
-        StopTyping();
-        curTxtWordIndex = 0;
-        txtWordTimer = waitShowJumpTimer = 0;
+        typewriter.Stop();
+        WithdrawSkip();
         txt.SetText("");
         btn_confirm.Active = false;
     }
 
     protected override void OnFrame(float deltaTime)
     {
-        if (startFlowTxt && (txtWordTimer += deltaTime) >= txtSpeed)
-        {
-            txtWordTimer = 0;
-            txt.SetText(curContent[..curTxtWordIndex]);
-            startFlowTxt = ++curTxtWordIndex <= curContent.Length;
-        }
-
+        typewriter.Advance(deltaTime, txtSpeed);
         if (waitShowJump && (waitShowJumpTimer += deltaTime) >= waitShowJumpTime)
         {
             btn_jump.Active = txt_jump.Active = true;
         }
     }
 
-    private void StopTyping()
+    private void WithdrawSkip()
     {
-        waitShowJump = startFlowTxt = false;
+        (waitShowJump, waitShowJumpTimer) = (false, 0);
         btn_jump.Active = txt_jump.Active = false;
     }
 
     private void Skip()
     {
-        StopTyping();
-        txt.SetText(curContent);
+        WithdrawSkip();
+        typewriter.Finish();
         btn_confirm.Active = true;
         AuditionManager.Instance.StopBGM();
     }

@@ -1,8 +1,12 @@
 namespace Homeward.Screens;
 
-/// <summary>What the item screens agree on about an item's row.</summary>
+/// <summary>What the item screens agree on about the items' rows.</summary>
 public static class ItemRows
 {
+    /// <summary>The knapsack's records, less those that no screen lists.</summary>
+    public static IEnumerable<ItemData> Listed =>
+        ItemManager.Instance.Knapsack.Where(record => !record.itemSetting.HideInKnapsack);
+
     public static bool IsUsable(this ItemSetting item) =>
         item.Type is ItemType.Food or ItemType.Medicine or ItemType.FanHe or ItemType.YiYaoXiang;
 

@@ -1,6 +1,6 @@
 namespace Homeward.Screens;
 
-/// <summary>A place (pos) on the map, with its alertness and, when selected, the cost of going there. Argument: the map.</summary>
+/// <summary>A place (pos) on the map, with its alertness and the cost of going there. Argument: the map.</summary>
 public sealed class SinglePosView : SingleViewBase
 {
     public MapPanel parentPanel = null!;
@@ -70,7 +70,7 @@ public sealed class SinglePosView : SingleViewBase
 
     private void ShowAlertness()
     {
-        var shown = posData.unlocked && !string.IsNullOrWhiteSpace(sceneSetting.PerPeriodJingJieZhiAddNum);
+        var shown = posData.unlocked && posData.IsPatrolled();
         var alertness = shown ? posData.TotalJingJieZhi() : 0;
         obj_jingJieZhi.Active = shown;
         img_jingJieZhiBar.Fill = (float)alertness / PosData.MaxAlertness;

@@ -25,7 +25,8 @@ public sealed class SingleGameBGMenuPanel : PanelBase
     private const float FlightTime = 0.5f;
 
     /// <summary>Whether the golden finger (jinshouzhi), a video for action points, is on offer.</summary>
-    private static bool GoldenFingerDue => Run is { nextAppearJinShouZhiDay: <= 0, remainJinShouZhiNum: > 0, todayUseJinShouZhi: false };
+    private static bool GoldenFingerDue =>
+        Run is { nextAppearJinShouZhiDay: <= 0, remainJinShouZhiNum: > 0, todayUseJinShouZhi: false };
 
     public override void Init(params object?[] args)
     {
@@ -82,7 +83,7 @@ public sealed class SingleGameBGMenuPanel : PanelBase
     private void ShowAlertness()
     {
         var area = GameSceneManager.Instance.FindPosData(Here)!;
-        var shown = !openMap && !string.IsNullOrWhiteSpace(area.setting.PerPeriodJingJieZhiAddNum);
+        var shown = !openMap && area.IsPatrolled();
         var alertness = shown ? area.TotalJingJieZhi() : 0;
         obj_jingJieZhi.Active = rect_jingJieZhiBG.Active = shown;
         img_jingJieZhiBar.Fill = rect_jingJieZhiBG.Alpha = img_jingJieZhiBG2.Alpha = (float)alertness / PosData.MaxAlertness;

@@ -77,9 +77,10 @@ public sealed class SingleGameMenuPanel : PanelBase
     {
         ClearSingles(grid_posInfoGrid);
         trans_posInfo.Active = true;
-        foreach (var npc in GameSceneManager.Instance.FindPosNPCList(area).Where(npc => npc.setting.HidePredictAtMap != HiddenFromPreview))
+        var residents = GameSceneManager.Instance.FindPosNPCList(area);
+        foreach (var npc in residents.Where(npc => npc.setting.HidePredictAtMap != HiddenFromPreview))
         {
-            AddSingle<PosTxtView>(grid_posInfoGrid, npc is { hide: false, disappeard: false }, npc.setting.Name);
+            AddSingle<PosTxtView>(grid_posInfoGrid, npc.IsPresent, npc.setting.Name);
         }
 
         txt_posName.SetText(GameSceneManager.Instance.FindPosData(area)!.setting.Name);

@@ -21,7 +21,8 @@ public sealed partial class YangChengPanel
                 SaveRoot.lastADGetLunHuiBiTime = now;
             }
         });
-        ItemManager.Instance.GetItemWithAwardPanel([ItemStack.Of(ItemIdType.LunHuiBi, UpgradeManager.Instance.ADGetLunHuiBiNum)]);
+        var coins = ItemStack.Of(ItemIdType.LunHuiBi, UpgradeManager.Instance.ADGetLunHuiBiNum);
+        ItemManager.Instance.GetItemWithAwardPanel([coins]);
     }
 
     private void AskForCoinVideo() => CGameTime.Instance.GetServiceTime(now =>

@@ -19,6 +19,7 @@ public sealed class ActionBtnView : SingleViewBase
 
     public override void OnOpenIng()
     {
+        base.OnOpenIng();
         var action = DataTable.table.TbAction.Get(id);
         icon.Sprite = Sprites.BaseUI(action.Icon);
         txt_name.SetText(action.Name);

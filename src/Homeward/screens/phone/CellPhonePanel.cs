@@ -51,6 +51,7 @@ public sealed class CellPhonePanel : PaymentProgressPanel
 
     public override void Clear()
     {
+        base.Clear();
         ClearSingles(grid_action);
         CloseChat();
         actionBtnViewList.ForEach(view => view.Clear());

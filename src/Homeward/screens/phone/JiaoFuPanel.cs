@@ -12,5 +12,9 @@ public sealed class JiaoFuPanel : PaymentProgressPanel
         ShowProgress();
     }
 
-    public override void Clear() => ClearSingles(consume);
+    public override void Clear()
+    {
+        base.Clear();
+        ClearSingles(consume);
+    }
 }

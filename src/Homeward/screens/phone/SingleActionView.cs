@@ -19,6 +19,7 @@ public sealed class SingleActionView : SingleViewBase
 
     public override void OnOpenIng()
     {
+        base.OnOpenIng();
         icon.Sprite = Sprites.BaseUI(actionSetting.Icon);
         txt_name.SetText(actionSetting.Name);
         txt_des.SetText(actionSetting.Des);

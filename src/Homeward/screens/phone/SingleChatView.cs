@@ -25,6 +25,7 @@ public abstract class SingleChatView : SingleViewBase
 
     public override void OnOpenIng()
     {
+        base.OnOpenIng();
         var isTransfer = data.chatType == ChatType.ZhuanZhang;
         (trans_zhuanZhang.Active, trans_txt.Active) = (isTransfer, !isTransfer);
         txt_money.SetText($"{data.money}");

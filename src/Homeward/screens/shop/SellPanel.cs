@@ -71,9 +71,9 @@ public sealed class SellPanel : BasketPanel<ItemData>
         basket.Clear();
         knapsackItemViewList.Clear();
         ClearSingles(grid);
-        foreach (var record in ItemManager.Instance.Knapsack)
+        foreach (var record in ItemRows.Listed)
         {
-            if (record.itemSetting is { HideInKnapsack: false, Price: >= 1 } row && row.FeiPin == junk)
+            if (record.itemSetting is { Price: >= 1 } row && row.FeiPin == junk)
             {
                 knapsackItemViewList.Add(AddSingle<SellItemView>(grid, record, this));
             }

@@ -14,9 +14,6 @@ public class TalentView : SingleViewBase
     /// <summary>Shown while the function text is still hidden.</summary>
     public Node? obj_locked;
 
-    /// <summary>The commonest talent already has two stars.</summary>
-    private int Stars => talentSetting.Rarity + 1;
-
     private bool IsRevealed => TalentManager.Instance.CheckIfFunctioned((TalentIDType)talentSetting.Id);
 
     public override void Init(params object?[] args)
@@ -32,9 +29,9 @@ public class TalentView : SingleViewBase
     public override void OnOpenIng()
     {
         base.OnOpenIng();
-        txt_talentName.SetText($"{talentSetting.Name}({talentSetting.Des})");
-        starList.ShowFirst(Stars);
-        img_grade?.Color = ConstantVal.RarityColor(Stars);
+        txt_talentName.SetText(talentSetting.NameWithHint());
+        starList.ShowFirst(talentSetting.Stars());
+        img_grade?.Color = ConstantVal.RarityColor(talentSetting.Stars());
         obj_locked?.Active = !IsRevealed;
     }
 

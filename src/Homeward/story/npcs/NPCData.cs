@@ -28,6 +28,12 @@ public sealed class NPCData
 
     public NPCIDType Id => (NPCIDType)settingId;
 
+    public bool IsPresent => !hide && !disappeard;
+
+    /// <summary>The trash box or an area's bonus box, which nobody guards.</summary>
+    public bool IsOrdinaryBox =>
+        Id is NPCIDType.BaoXiang or (>= NPCIDType.BaoXiang_HomeUltra and <= NPCIDType.BaoXiang_LuTianJiuBaUltra);
+
     public void Init(NPCSetting row)
     {
         settingId = row.Id;

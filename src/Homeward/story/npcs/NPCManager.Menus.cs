@@ -9,7 +9,7 @@ public sealed partial class NPCManager
     {
         switch (data.Id)
         {
-            case NPCIDType.BaoXiang or (>= NPCIDType.BaoXiang_HomeUltra and <= NPCIDType.BaoXiang_LuTianJiuBaUltra):
+            case var _ when data.IsOrdinaryBox:
                 OnOpenBaoXiang(data);
                 break;
             case NPCIDType.FeiPinZhan:

@@ -25,6 +25,7 @@ public sealed class FloatWindowPanel : PanelBase
 
     public override void Clear()
     {
+        base.Clear();
         StopRoutines();
         Tween.Stop(Node);
     }

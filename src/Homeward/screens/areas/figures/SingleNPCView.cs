@@ -30,6 +30,6 @@ public class SingleNPCView : SingleViewBase
     public virtual void RefreshShow()
     {
         txt_name.SetText(npcData.setting.Name);
-        Node.Active = npcData is { hide: false, disappeard: false };
+        Node.Active = npcData.IsPresent;
     }
 }

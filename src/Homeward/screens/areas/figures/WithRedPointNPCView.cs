@@ -7,15 +7,10 @@ public class WithRedPointNPCView : SingleNPCView
 
     protected bool UnusedToday => npcData.todayUseNum <= 0;
 
-    private bool IsDailyVisit => npcIDType
-        is NPCIDType.BaoXiang
-        or NPCIDType.GaoShiLan
-        or (>= NPCIDType.BaoXiang_HomeUltra and <= NPCIDType.BaoXiang_LuTianJiuBaUltra);
-
     public override void RefreshShow()
     {
         base.RefreshShow();
-        if (IsDailyVisit)
+        if (npcData.IsOrdinaryBox || npcData.Id == NPCIDType.GaoShiLan)
         {
             obj_redPoint.Active = UnusedToday;
         }

@@ -49,7 +49,7 @@ public sealed class KnapsackPanel : PanelBase
     private void ShowItems()
     {
         Clear();
-        foreach (var record in ItemManager.Instance.Knapsack.Where(record => !record.itemSetting.HideInKnapsack))
+        foreach (var record in ItemRows.Listed)
         {
             viewList.Add(AddSingle<KnapsackItemView>(trans_grid, record, this));
         }

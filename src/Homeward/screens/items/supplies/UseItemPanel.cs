@@ -14,13 +14,7 @@ public sealed class UseItemPanel : PanelBase
     public override void Init(params object?[] args)
     {
         base.Init(args);
-        addBtnListener(btn_use, () =>
-        {
-            if (choosedItemView is { data: var record })
-            {
-                ItemManager.Instance.UseItem(record);
-            }
-        });
+        addBtnListener(btn_use, UseChosen);
     }
 
     public override void OnOpenIng()
@@ -64,6 +58,14 @@ public sealed class UseItemPanel : PanelBase
         cell.Close();
         choosedItemView = null;
         ChooseFirst();
+    }
+
+    private void UseChosen()
+    {
+        if (choosedItemView is not null)
+        {
+            ItemManager.Instance.UseItem(choosedItemView.data);
+        }
     }
 
     private void AddSection(LabelType label, params ItemType[] kinds)

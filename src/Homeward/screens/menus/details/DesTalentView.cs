@@ -12,8 +12,8 @@ public sealed class DesTalentView : SingleViewBase
     {
         base.Init(args);
         talentSetting = args.Get<TalentSetting>(0);
-        txt_name.SetText($"{talentSetting.Name}({talentSetting.Des})");
+        txt_name.SetText(talentSetting.NameWithHint());
         txt_des.SetText(talentSetting.FunctionDes);
-        starList.ShowFirst(talentSetting.Rarity + 1);
+        starList.ShowFirst(talentSetting.Stars());
     }
 }
