@@ -78,7 +78,7 @@ public sealed class DialogTreeTests
     }
 
     [Fact]
-    public void A_gift_is_shown_above_the_next_line_and_saved_with_the_nodes_result()
+    public void A_gift_is_shown_above_the_next_line_and_saved_with_the_talks_result()
     {
         using var game = PlainRun();
         People.ShowNPCDialog(Script(Line("A") with { GetItem = "10001|30", NextNode = "B", Result = "aKu2" }, Line("B")));
@@ -86,6 +86,8 @@ public sealed class DialogTreeTests
         Assert.Equal(["A"], game.ReadDialogs());
         Assert.True(game.IsOpen<AwardPanel>());
         Assert.Equal((30, "B"), (Money, game.Panel<DialogPanel>().curContent));
+        game.Tap(game.Panel<AwardPanel>().btn_emptyClose);
+        game.ReadDialogs();
         Assert.Equal([ResultType.CunKouDaoYing2], Saved.triggeredNPCResList);
     }
 

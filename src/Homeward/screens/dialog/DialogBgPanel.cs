@@ -55,7 +55,7 @@ public sealed class DialogBgPanel : PortraitPanel
     public override void OnClose()
     {
         base.OnClose();
-        Dialogs.bgPanel = null;
+        Dialogs.OnBackdropClosed();
     }
 
     protected override void OnFrame(float deltaTime)

@@ -18,7 +18,9 @@ public sealed partial class YangChengPanel
         {
             if (now > 0)
             {
+                // The coins were saved before this answer came, and a restart must not open the gift again.
                 SaveRoot.lastADGetLunHuiBiTime = now;
+                ArchiveManager.Instance.Save();
             }
         });
         var coins = ItemStack.Of(ItemIdType.LunHuiBi, UpgradeManager.Instance.ADGetLunHuiBiNum);

@@ -16,6 +16,12 @@ public sealed class AdviceVideo : IRewardedVideo
 
     public void Show(string placementId)
     {
+        // A request that had to wait for the time server can arrive while a video plays.
+        if (PanelManager.Instance.GetPanel<AdviceVideoPanel>() is not null)
+        {
+            return;
+        }
+
         // Starts anywhere, and without a draw, which would shift the dice of a seeded run.
         turn = (int)((turn + 1 ?? CGameTime.Instance.GetTimeStamp()) % Advice.All.Count);
         var ad = new AdEvent(placementId);

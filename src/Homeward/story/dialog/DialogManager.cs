@@ -13,6 +13,8 @@ public sealed class DialogManager : MonoInstance<DialogManager>
     /// <summary>The NPC whose portrait the backdrop shows, or 0.</summary>
     public int curDialogNPCId;
 
+    private IDisposable? untilConversationEnds;
+
     public override void Init()
     {
         base.Init();
@@ -43,6 +45,16 @@ public sealed class DialogManager : MonoInstance<DialogManager>
         string costStr = "",
         string acquireStr = "") =>
         Present(dialogDataList[0], [DialogType.Choose, dialogDataList, btnStrList, btnActionList, costStr, acquireStr]);
+
+    /// <summary>Puts saving off until the backdrop closes, as a restart cannot take up half a conversation.</summary>
+    public void HoldSavesUntilTheEnd() => untilConversationEnds ??= ArchiveManager.Instance.HoldSaves();
+
+    public void OnBackdropClosed()
+    {
+        bgPanel = null;
+        untilConversationEnds?.Dispose();
+        untilConversationEnds = null;
+    }
 
     private void Present(DialogData firstLine, object?[] boxArgs)
     {

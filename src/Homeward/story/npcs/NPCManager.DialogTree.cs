@@ -135,8 +135,6 @@ public sealed partial class NPCManager
 
     private void EndNode(NpcDialogSetting node, NPCData npc)
     {
-        // A gift saves, and would store a node as seen whose result has yet to apply.
-        using var hold = ArchiveManager.Instance.HoldSaves();
         if (IsSet(node.GetKey))
         {
             GetKey(node.GetKey);
@@ -150,6 +148,8 @@ public sealed partial class NPCManager
 
         if (IsSet(node.GetItem))
         {
+            // A gift saves, and would store a talk as seen whose results have yet to apply.
+            Dialogs.HoldSavesUntilTheEnd();
             ItemManager.Instance.GetItemWithAwardPanel(ItemStack.Parse(node.GetItem));
         }
 
