@@ -13,9 +13,12 @@ internal sealed partial class Inspector
     private static Node Pool => ObjectPoolManager.Instance.Node;
 
     private static IEnumerable<Delegate> Listeners =>
-        EventCenter.eventDic.Values.SelectMany(list => list).Concat<Delegate>(EventCenter.eventDicWithParam.Values.SelectMany(list => list));
+    [
+        .. EventCenter.eventDic.Values.SelectMany(list => list),
+        .. EventCenter.eventDicWithParam.Values.SelectMany(list => list),
+    ];
 
-    /// <summary>Leaves the game alone for as long as its pool keeps shrinking; no pooled object or sound may be left then.</summary>
+    /// <summary>Waits for as long as the pool keeps shrinking; no pooled object or sound may be left then.</summary>
     public void CheckAtRest()
     {
         for (var before = int.MaxValue; Pool.Children.Count < before;)
@@ -31,6 +34,15 @@ internal sealed partial class Inspector
 
     private void CheckGrowth()
     {
+        CheckClosedViews();
+        if (Open.Where(panel => panel is not TongZhiPanel { Singles: [] }).ToList() is [StartPanel start])
+        {
+            TakeCensus(start);
+        }
+    }
+
+    private void CheckClosedViews()
+    {
         var closed = Listeners.Select(listener => listener.Target).OfType<ViewBase>()
             .FirstOrDefault(view => view.Destroyed || view.Node.Ancestors().Contains(Pool));
         Require(closed is null, $"A closed {closed?.GetType().Name} still listens.");
@@ -40,12 +52,8 @@ internal sealed partial class Inspector
         {
             var size = node.Descendants().Count();
             pooledSizes.TryAdd(node.Name, size);
-            Require(size <= pooledSizes[node.Name], $"{node.Name} went to the pool with {size} nodes, earlier with {pooledSizes[node.Name]}.");
-        }
-
-        if (Open.Where(panel => panel is not TongZhiPanel { Singles: [] }).ToList() is [StartPanel start])
-        {
-            TakeCensus(start);
+            var first = pooledSizes[node.Name];
+            Require(size <= first, $"{node.Name} went to the pool with {size} nodes, and at first with {first}.");
         }
     }
 
@@ -57,7 +65,7 @@ internal sealed partial class Inspector
         var nodes = game.Stage.Canvas.Descendants().Count(node => !optional.Contains(node));
         var listeners = Listeners.Count(listener => listener.Target is not Component view || !optional.Contains(view.Node));
         atStart ??= (nodes, listeners);
-        Require(atStart == (nodes, listeners), $"The start screen had (nodes, listeners) {atStart} and now has {(nodes, listeners)}.");
+        Require(atStart == (nodes, listeners), $"Nodes and listeners went from {atStart} to {(nodes, listeners)}.");
         Censuses++;
     }
 }

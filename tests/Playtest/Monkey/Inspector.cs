@@ -42,7 +42,7 @@ internal sealed partial class Inspector(GameDriver game)
     private static bool MayStack(PanelBase panel) => panel is FloatWindowPanel or DialogPanel or AwardPanel;
 
     private static bool BelongsToRun(PanelBase panel) =>
-        panel is SingleScenePanel or SingleGameMenuPanel or DialogBgPanel or DialogPanel or BeCapturedPanel or JudgePanel;
+        panel is SingleScenePanel or SingleGameMenuPanel or DialogBgPanel or BeCapturedPanel or CommonHintPanel;
 
     private void CheckLog()
     {
@@ -60,13 +60,14 @@ internal sealed partial class Inspector(GameDriver game)
         var (blocks, blockers) = (GameTimeManager.Instance.timeBlockCount, Open.Count(panel => panel.blockTime));
         Require(blocks == blockers, $"The clock counts {blocks} blocks for {blockers} screens that stop it.");
 
-        var twice = Open.Where(panel => !MayStack(panel)).CountBy(panel => panel.GetType().Name).FirstOrDefault(kind => kind.Value > 1);
+        var twice = Open.Where(panel => !MayStack(panel)).CountBy(panel => panel.GetType().Name)
+            .FirstOrDefault(kind => kind.Value > 1);
         Require(twice.Key is null, $"{twice.Key} is open twice.");
         Require(!game.IsOpen<DialogPanel>() || game.InDialog, "A dialog box has lost its backdrop.");
 
         // Once a run is over, whatever is left of it could end it again or pay into the next.
         var over = game.IsOpen<JudgePanel>() || game.IsOpen<ResultPanel>() || game.IsOpen<StartPanel>();
-        var left = Open.Find(panel => over && panel is not JudgePanel && (BelongsToRun(panel) || panel is CommonHintPanel));
+        var left = over ? Open.Find(BelongsToRun) : null;
         Require(left is null, $"{left?.GetType().Name} has outlived its run.");
     }
 
@@ -79,7 +80,8 @@ internal sealed partial class Inspector(GameDriver game)
 
     private IEnumerable<(object What, long Value)> Counts()
     {
-        foreach (var item in game.Info.itemList)
+        var items = ItemManager.Instance;
+        foreach (var item in items.Knapsack)
         {
             yield return (item.itemSetting.Name, Math.Min(item.num, item.naiJiu));
         }
@@ -103,6 +105,6 @@ internal sealed partial class Inspector(GameDriver game)
         yield return ("the days left", ConstantVal.MaxSingleGameDay - run.day);
         yield return ("the sum due", PaymentSchedule.Due);
         yield return ("the golden finger", run.remainJinShouZhiNum);
-        yield return ("the safe box's room", ItemManager.Instance.maxBaoXianXiangNum() - ItemManager.Instance.FindInBaoXianXiangItemNum());
+        yield return ("the safe box's room", items.maxBaoXianXiangNum() - items.FindInBaoXianXiangItemNum());
     }
 }

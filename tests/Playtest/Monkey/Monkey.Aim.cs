@@ -4,7 +4,6 @@ namespace Homeward.Playtest;
 internal sealed partial class Monkey
 {
     private const float LongestWait = 10;
-    private const float WaitStep = 0.1f;
 
     private readonly Dictionary<string, int> familiarity = [];
 
@@ -23,14 +22,14 @@ internal sealed partial class Monkey
     /// <summary>Waits until some button can be reached, and returns where to tap it.</summary>
     private Vector2 Aim()
     {
-        for (var waited = 0f; waited < LongestWait; waited += WaitStep)
+        for (var waited = 0f; waited < LongestWait; waited += LongestFrame)
         {
             if (TryAim() is { } point)
             {
                 return point;
             }
 
-            game.Frame(WaitStep);
+            Pass(LongestFrame);
         }
 
         throw new DriverException($"No way on: no button could be reached for {LongestWait} s.");
@@ -91,6 +90,7 @@ internal sealed partial class Monkey
         "btn_ok of 确定放弃逃生吗？" => 0.02,
         "SingleGameBGMenuPanel.btn_giveUp" or "AdviceVideoPanel.btn_close" or "DialogPanel.btn_storyTree" => 0.05,
         "BeCapturedPanel.btn_giveUp" or "ChooseTalentPanel.btn_back" or "SingleGameMenuPanel.btn_des" => 0.1,
+        "TopMoneyItemView.btn" or "SinglePropertyView.btn" or "SingleBuffView.btn" => 0.1,
         "no thanks" or "SingleGameBGMenuPanel.btn_knapsack" or "SingleGameBGMenuPanel.btn_cellPhone" => 0.3,
         "SingleGameMenuPanel.btn_nextDay" => IsWornOut ? 3 : temper.Haste / (Rendezvous is null ? 1 : 10),
         "SingleGameBGMenuPanel.btn_out" when Rendezvous is { } area && area != Here && !game.IsOpen<MapPanel>() => 8,

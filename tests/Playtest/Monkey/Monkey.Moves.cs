@@ -9,7 +9,7 @@ internal sealed partial class Monkey
     private static readonly (int Width, int Height)[] WindowSizes =
         [(1920, 1080), (1280, 720), (1024, 768), (2400, 1080), (640, 360), (700, 1100)];
 
-    private static readonly string[] Scribbles = ["阿明", " ", "<b>", "😀", "a\nb", "很长很长很长很长很长很长很长的名字"];
+    private static readonly string[] Scribbles = ["阿明", " ", "<b>", "😀", "a\nb", new('长', 40)];
 
     private Pointer Mouse => game.Stage.Pointer;
 
@@ -130,6 +130,7 @@ internal sealed partial class Monkey
     {
         for (var left = seconds; left > 0; left -= LongestFrame)
         {
+            web.AnswerWhatIsDue();
             game.Frame(Math.Min(left, LongestFrame));
         }
     }

@@ -6,6 +6,7 @@ internal sealed partial class Monkey : IDisposable
     private const int RememberedMoves = 25;
 
     private readonly GameDriver game;
+    private readonly LaggingWeb web;
     private readonly Random random;
     private readonly Inspector inspector;
     private readonly Outing outing;
@@ -19,6 +20,7 @@ internal sealed partial class Monkey : IDisposable
     private Monkey(int seed)
     {
         game = new GameDriver(seed) { Nickname = null };
+        game.Web = web = new LaggingWeb(game.Clock);
         random = new Random(~seed);
         inspector = new Inspector(game);
         outing = new Outing { Seed = seed };
@@ -102,6 +104,7 @@ internal sealed partial class Monkey : IDisposable
         {
             latestDay = -1;
             temper = Temper.Draw(random);
+            web.Lag = temper.Lag;
             temper.LookAfterSavings();
         }
         else if (run.day > latestDay)

@@ -20,7 +20,8 @@ internal static class MonkeyCommand
         Console.WriteLine(
             $"monkey: {outings.Sum(outing => outing.Taps)} taps ({outings.Sum(outing => outing.TapsInFades)} in fades), "
             + $"{outings.Sum(outing => outing.Restarts)} restarts, {outings.Sum(outing => outing.Resizes)} resizes, "
-            + $"{outings.Sum(outing => outing.Pictures)} pictures, {outings.Sum(outing => outing.Censuses)} counts of nodes and listeners; "
+            + $"{outings.Sum(outing => outing.Pictures)} pictures, "
+            + $"{outings.Sum(outing => outing.Censuses)} counts of nodes and listeners; "
             + $"{outings.Length - failures.Count} seeds passed, {failures.Count} failed");
         return failures.Count == 0 && savesSurvive;
     }
@@ -35,16 +36,15 @@ internal static class MonkeyCommand
             .Select(type => type.Name).Except(seen).Order();
         Console.WriteLine($"screens: {seen.Count} seen; not seen: {string.Join(", ", unseen)}");
 
-        var mornings = outings.SelectMany(outing => outing.Mornings).ToList();
-        int[] milestones = [0, 5, PaymentSchedule.FirstDay, PaymentSchedule.SecondDay, PaymentSchedule.FinalDay];
-        Console.WriteLine($"runs that reached {string.Join(", ", milestones.Select(day => $"day {day}: {mornings.Count(other => other == day)}"))}");
-
-        var endings = outings.SelectMany(outing => outing.Endings).CountBy(title => title).OrderByDescending(title => title.Value);
-        Console.WriteLine($"endings: {string.Join("; ", endings.Select(title => $"{title.Key} {title.Value}"))}");
-
-        var videos = outings.SelectMany(outing => outing.Videos).CountBy(purpose => purpose).OrderBy(purpose => purpose.Key);
-        Console.WriteLine($"videos watched: {string.Join(", ", videos.Select(purpose => $"{purpose.Key} {purpose.Value}"))}");
+        var mornings = outings.SelectMany(outing => outing.Mornings).Where(day => day % 5 == 0);
+        Console.WriteLine($"runs that reached day {Tally(mornings)}");
+        Console.WriteLine($"endings: {Tally(outings.SelectMany(outing => outing.Endings))}");
+        Console.WriteLine($"videos watched: {Tally(outings.SelectMany(outing => outing.Videos))}");
     }
+
+    private static string Tally<T>(IEnumerable<T> things)
+        where T : notnull =>
+        string.Join("; ", things.Order().CountBy(thing => thing).Select(count => $"{count.Key}: {count.Value}"));
 
     private sealed record Job(int Seed, int Taps);
 }

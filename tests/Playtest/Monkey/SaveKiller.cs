@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Homeward.Playtest;
 
-/// <summary>Starts the real program on a stored run, kills it in the middle of the save that it makes on entry, and loads what is left.</summary>
+/// <summary>Kills the real program in the middle of the save that it makes on entry, and loads what is left.</summary>
 internal static class SaveKiller
 {
     // An ordinary save is written in one go, too fast for a kill to cut it short.
@@ -47,7 +47,8 @@ internal static class SaveKiller
             return false;
         }
 
-        Console.WriteLine($"kills: {inside} of {tries} fell inside a save, {cutShort} of them cutting its file short; the save loaded after each");
+        Console.WriteLine(
+            $"kills: {inside} of {tries} fell inside a save, {cutShort} of them cutting its file short; every save loaded");
         return inside == kills;
     }
 
@@ -61,7 +62,8 @@ internal static class SaveKiller
     {
         // The last kill's draft is left lying, as it would be for a player, so a new save shows by its date.
         var before = LastWrites();
-        using var program = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "homeward"), ["--data-dir", dataFolder])
+        var executable = Path.Combine(AppContext.BaseDirectory, "homeward");
+        using var program = Process.Start(new ProcessStartInfo(executable, ["--data-dir", dataFolder])
         {
             Environment = { ["SDL_VIDEO_DRIVER"] = "dummy", ["SDL_AUDIO_DRIVER"] = "dummy" },
         })!;
