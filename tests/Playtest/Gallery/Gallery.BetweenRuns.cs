@@ -3,7 +3,7 @@ namespace Homeward.Playtest;
 internal static partial class Gallery
 {
     [Shot]
-    private static void StartPanel_firstStart(GameDriver game)
+    private static void StartPanel_FirstStart(GameDriver game)
     {
     }
 
@@ -15,7 +15,7 @@ internal static partial class Gallery
     }
 
     [Shot]
-    private static void ChooseTalentPanel_firstStart(GameDriver game) => game.Tap(game.Panel<StartPanel>().btn_start);
+    private static void ChooseTalentPanel_FirstStart(GameDriver game) => game.Tap(game.Panel<StartPanel>().btn_start);
 
     [Shot]
     private static void ChooseTalentPanel(GameDriver game)
@@ -25,7 +25,7 @@ internal static partial class Gallery
     }
 
     [Shot]
-    private static void ChooseTalentPanel_function(GameDriver game) =>
+    private static void ChooseTalentPanel_Function(GameDriver game) =>
         game.Tap(OfferLongestTalents(game).viewList.Where(view => view.obj_locked is { Active: false })
             .MaxBy(view => view.talentSetting.FunctionDes.Length)!.btn_functionDes);
 
@@ -42,24 +42,24 @@ internal static partial class Gallery
         game.Type(Panels.OpenPanel<SetNamePanel>(Panels.trans_layer2)!.input, "欧阳归心似箭");
 
     [Shot]
-    private static void YangChengPanel_firstStart(GameDriver game) => game.Tap(game.Panel<StartPanel>().btn_yangCheng);
+    private static void YangChengPanel_FirstStart(GameDriver game) => game.Tap(game.Panel<StartPanel>().btn_yangCheng);
 
     [Shot]
-    private static void YangChengPanel_drawing(GameDriver game)
+    private static void YangChengPanel_Drawing(GameDriver game)
     {
         game.Tap(OpenNurtureAfterManyRuns(game).btn_chou);
         game.Advance(1.02f);
     }
 
     [Shot]
-    private static void YangChengPanel_firstUpgrade(GameDriver game)
+    private static void YangChengPanel_FirstUpgrade(GameDriver game)
     {
         YangChengPanel_firstStart(game);
         game.Tap(game.Panel<YangChengPanel>().btn_upgradePage);
     }
 
     [Shot]
-    private static void YangChengPanel_upgrades(GameDriver game)
+    private static void YangChengPanel(GameDriver game)
     {
         var nurture = OpenNurtureAfterManyRuns(game);
         game.Tap(nurture.btn_upgradePage);
@@ -67,7 +67,7 @@ internal static partial class Gallery
     }
 
     [Shot]
-    private static void YangChengPanel_topLevel(GameDriver game)
+    private static void YangChengPanel_TopLevel(GameDriver game)
     {
         var nurture = OpenNurtureAfterManyRuns(game);
         game.Tap(nurture.btn_upgradePage);

@@ -17,7 +17,7 @@ public sealed partial class GameTimeManager : MonoInstance<GameTimeManager>
     public override void Init()
     {
         base.Init();
-        gameInfo = RoleManager.Instance._CurGameInfo;
+        gameInfo = SaveRoot;
         InitTime();
         curTimer = 0;
         startMove = true;

@@ -10,7 +10,7 @@ public static partial class LanguageUtil
     {
         text = text.Replace("\\n", "\n");
         target.Value = Game.Instance is { gameEntered: true }
-            ? text.Replace(NicknameMark, RoleManager.Instance._CurGameInfo.nickName)
+            ? text.Replace(NicknameMark, SaveRoot.nickName)
             : text;
     }
 }

@@ -92,7 +92,7 @@ public sealed partial class GameSceneManager : RuleManager<GameSceneManager>
     {
         if (newDayJingJieZhiAdd)
         {
-            DialogManager.Instance.Narrate("警戒似乎变得更严了，我得小心点了……");
+            Dialogs.Narrate("警戒似乎变得更严了，我得小心点了……");
             newDayJingJieZhiAdd = false;
         }
     }

@@ -46,7 +46,7 @@ public sealed class MapManager : RuleManager<MapManager>
         var cost = FindPosDistance(pos1, pos2);
         if (!PropertyManager.Instance.CheckIfPropertyEnough(PropertyIdType.XingDongLi, cost))
         {
-            PanelManager.Instance.OpenFloatWindow("行动力不足，请点击右上角结束今天");
+            Panels.OpenFloatWindow("行动力不足，请点击右上角结束今天");
             return;
         }
 
@@ -57,7 +57,7 @@ public sealed class MapManager : RuleManager<MapManager>
             EndureWeather();
         }
 
-        PanelManager.Instance.PingPongBlackMask(() => GameSceneManager.Instance.GoToScene(pos2));
+        Panels.PingPongBlackMask(() => GameSceneManager.Instance.GoToScene(pos2));
     }
 
     private static int ByBicycle(int cost) => Run.weather switch
@@ -71,11 +71,11 @@ public sealed class MapManager : RuleManager<MapManager>
     {
         if (Run.weather == WeatherType.BaoYu)
         {
-            PanelManager.Instance.OpenFloatWindow("暴雨淹没了这里的一切，还是改天再来吧");
+            Panels.OpenFloatWindow("暴雨淹没了这里的一切，还是改天再来吧");
         }
         else if (Run.weather == WeatherType.TaiFeng)
         {
-            PanelManager.Instance.OpenFloatWindow("这地方的台风太猛烈，还是明天再来吧");
+            Panels.OpenFloatWindow("这地方的台风太猛烈，还是明天再来吧");
         }
     }
 

@@ -16,7 +16,7 @@ public sealed partial class PosData
             alertness = (int)(alertness * 0.8f);
         }
 
-        if (RoleManager.Run.weather == WeatherType.DaWu)
+        if (Run.weather == WeatherType.DaWu)
         {
             alertness = (int)(alertness * 0.5f);
         }

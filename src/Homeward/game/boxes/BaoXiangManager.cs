@@ -72,7 +72,7 @@ public sealed class BaoXiangManager : RuleManager<BaoXiangManager>
         }
         else
         {
-            PanelManager.Instance.OpenPanel<BaoXiangResPanel>(PanelManager.Instance.trans_layer3, finds, highGrade);
+            Panels.OpenPanel<BaoXiangResPanel>(Panels.trans_layer3, finds, highGrade);
         }
 
         EventCenter.Broadcast(TheEventType.OnOpenBaoXiang);

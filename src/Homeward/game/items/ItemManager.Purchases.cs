@@ -23,6 +23,6 @@ public sealed partial class ItemManager
     public void GetItemWithTongZhiPanel(ItemIdType id, long count)
     {
         GetItem(id, count);
-        PanelManager.Instance.AddTongZhi(TongZhiType.Consume, "", ItemStack.Of(id, count));
+        Panels.AddTongZhi(TongZhiType.Consume, "", ItemStack.Of(id, count));
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class ItemManager
         var isDailyBox = type is ItemType.FanHe or ItemType.YiYaoXiang;
         if (isDailyBox && record.todayOpenNum >= 1)
         {
-            PanelManager.Instance.OpenFloatWindow("今天已经使用过了");
+            Panels.OpenFloatWindow("今天已经使用过了");
             return;
         }
 

@@ -15,7 +15,7 @@ public sealed partial class ItemManager : CommonInstance<ItemManager>
     public override void Init()
     {
         base.Init();
-        curGameInfo = RoleManager.Instance._CurGameInfo;
+        curGameInfo = SaveRoot;
         curGameInfo.itemList ??= [];
         curGameInfo.itemList.RemoveAll(record => !DataTable.table.TbItem.DataMap.ContainsKey(record.settingId));
         foreach (var record in Knapsack)
@@ -61,7 +61,7 @@ public sealed partial class ItemManager : CommonInstance<ItemManager>
     /// <summary>Shows the award, grants it and saves, so whatever pays for it must be settled first.</summary>
     public void GetItemWithAwardPanel(List<ItemData> list)
     {
-        PanelManager.Instance.OpenPanel<AwardPanel>(PanelManager.Instance.trans_layer4, list);
+        Panels.OpenPanel<AwardPanel>(Panels.trans_layer4, list);
         foreach (var item in list)
         {
             GetItem((ItemIdType)item.settingId, item.num);

@@ -20,7 +20,7 @@ public sealed class EndDayManager : CommonInstance<EndDayManager>
     private static ItemManager Items => ItemManager.Instance;
 
     /// <summary>The thieves grow bolder, and harder to predict, every ten days.</summary>
-    private static (int Sleep, int Search, int Spread) TheftOdds => RoleManager.Run.day switch
+    private static (int Sleep, int Search, int Spread) TheftOdds => Run.day switch
     {
         < 10 => (10, 15, 15),
         < 20 => (40, 50, 50),

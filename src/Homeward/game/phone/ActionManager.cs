@@ -8,16 +8,16 @@ public sealed class ActionManager : CommonInstance<ActionManager>
     {
         if (action.Consume >= PropertyManager.Instance.FindRealProNum(PropertyIdType.XingDongLi))
         {
-            PanelManager.Instance.OpenFloatWindow("行动力不足");
+            Panels.OpenFloatWindow("行动力不足");
             return;
         }
 
-        PanelManager.Instance.PingPongBlackMask(() =>
+        Panels.PingPongBlackMask(() =>
         {
             PropertyManager.Instance.DeRealProperty(PropertyIdType.XingDongLi, action.Consume);
             var propertyGain = Grant(EntryKind.Property, action.ProAdd);
             var itemGain = Grant(EntryKind.Item, action.ItemAdd);
-            DialogManager.Instance.Narrate(itemGain ?? propertyGain ?? "");
+            Dialogs.Narrate(itemGain ?? propertyGain ?? "");
         });
     }
 

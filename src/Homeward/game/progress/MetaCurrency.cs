@@ -8,7 +8,7 @@ public static class MetaCurrency
     {
         if (!ItemManager.Instance.CheckIfItemEnough(ItemIdType.LunHuiBi, price))
         {
-            PanelManager.Instance.OpenFloatWindow("轮回币不足");
+            Panels.OpenFloatWindow("轮回币不足");
             return false;
         }
 

@@ -5,12 +5,12 @@ public sealed partial class TiLiManager
 {
     public bool UseTiLi(int n)
     {
-        if (Save.tiLiNum < n)
+        if (SaveRoot.tiLiNum < n)
         {
             return false;
         }
 
-        Save.tiLiNum -= n;
+        SaveRoot.tiLiNum -= n;
         EventCenter.Broadcast(TheEventType.OnTiLiChanged);
         return true;
     }

@@ -5,11 +5,9 @@ public sealed partial class TiLiManager : CommonInstance<TiLiManager>
 {
     private const int SecondsPerPoint = ConstantVal.tiliReviveMinute * 60;
 
-    private static GameInfo Save => RoleManager.Instance._CurGameInfo;
-
     public void AddTiLi(int n)
     {
-        Save.tiLiNum += n;
+        SaveRoot.tiLiNum += n;
         EventCenter.Broadcast(TheEventType.ADAddTiLi);
         EventCenter.Broadcast(TheEventType.OnTiLiChanged);
     }
@@ -23,8 +21,8 @@ public sealed partial class TiLiManager : CommonInstance<TiLiManager>
             return;
         }
 
-        AddTiLi((int)Math.Max(0, Math.Min(periods, ConstantVal.tiLiLimite - Save.tiLiNum)));
-        var times = Save.timeData;
+        AddTiLi((int)Math.Max(0, Math.Min(periods, ConstantVal.tiLiLimite - SaveRoot.tiLiNum)));
+        var times = SaveRoot.timeData;
         if (times.lastRecordedTime <= 0)
         {
             times.lastRecordedTime = times.lastReviveTiLiTime;

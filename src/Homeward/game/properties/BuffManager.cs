@@ -131,7 +131,7 @@ public sealed class BuffManager : RuleManager<BuffManager>
         EventCenter.Broadcast(change);
         if (line is not null)
         {
-            DialogManager.Instance.Narrate(line);
+            Dialogs.Narrate(line);
         }
     }
 }

@@ -134,7 +134,7 @@ public sealed partial class PropertyManager : RuleManager<PropertyManager>
         if (num != 0)
         {
             var text = $"{property.setting.Name}{sign}{num}";
-            PanelManager.Instance.AddTongZhi(TongZhiType.Common, text);
+            Panels.AddTongZhi(TongZhiType.Common, text);
             RecordManager.Instance.AddRecord(text);
         }
     }

@@ -8,6 +8,6 @@ public abstract class RuleManager<T> : CommonInstance<T> where T : RuleManager<T
     public override void Init()
     {
         base.Init();
-        gameInfo = RoleManager.Instance._CurGameInfo;
+        gameInfo = SaveRoot;
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class GameTimeManager
     /// <summary>Moves the run on to the next morning.</summary>
     public void NextDay()
     {
-        var run = RoleManager.Run;
+        var run = Run;
 
         // The scene switch saves, and would store a morning that still has yesterday's notices.
         using (ArchiveManager.Instance.HoldSaves())
@@ -64,8 +64,8 @@ public sealed partial class GameTimeManager
     private static void OpenMorning()
     {
         GameSceneManager.Instance.GoToScene(SceneType.Home);
-        PanelManager.Instance.OpenPanel<UseItemPanel>(PanelManager.Instance.trans_layer3);
-        PanelManager.Instance.OpenPanel<DailyResultPanel>(PanelManager.Instance.trans_layer3);
+        Panels.OpenPanel<UseItemPanel>(Panels.trans_layer3);
+        Panels.OpenPanel<DailyResultPanel>(Panels.trans_layer3);
         RecordManager.Instance.AddGaoShi();
         EventCenter.Broadcast(TheEventType.NextDay);
     }

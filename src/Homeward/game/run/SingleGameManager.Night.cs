@@ -13,7 +13,7 @@ public sealed partial class SingleGameManager
     private static PropertyManager Properties => PropertyManager.Instance;
 
     /// <summary>Passes the night behind a black fade, and begins the next day.</summary>
-    public void OnEndDay(EndDayChooseType type) => PanelManager.Instance.PingPongBlackMask(() =>
+    public void OnEndDay(EndDayChooseType type) => Panels.PingPongBlackMask(() =>
     {
         EndDayManager.Instance.OnEndDay(type);
         SufferNightLosses();
@@ -27,7 +27,7 @@ public sealed partial class SingleGameManager
         {
             if (Properties.FindRealProNum(property) <= 0)
             {
-                DialogManager.Instance.Narrate(lastWords, () => OnResult(false, ending));
+                Dialogs.Narrate(lastWords, () => OnResult(false, ending));
                 return true;
             }
         }

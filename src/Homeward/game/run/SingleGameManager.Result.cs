@@ -17,7 +17,7 @@ public sealed partial class SingleGameManager
         var reward = ItemStack.Of(ItemIdType.LunHuiBi, ResultAwardNum());
         gameInfo.lunHuiZhePro = TalentIDType.LunHuiZhe.TryTrigger() ? PropertyToCarry() : null;
         RecordManager.Instance.Clear();
-        PanelManager.Instance.OpenPanel<JudgePanel>(PanelManager.Instance.trans_layer3, resultType, pass, reward);
+        Panels.OpenPanel<JudgePanel>(Panels.trans_layer3, resultType, pass, reward);
     }
 
     /// <summary>Grants the finished run's reward, forgets the run and returns to the start screen.</summary>

@@ -30,7 +30,7 @@ public sealed partial class ArchiveManager : CommonInstance<ArchiveManager>
             return;
         }
 
-        var root = RoleManager.Instance._CurGameInfo;
+        var root = SaveRoot;
         root.versionName = Host.Current.Version;
         root.saveTime = GameTimeManager.Instance.curFuWuQiTime;
         try
@@ -41,7 +41,7 @@ public sealed partial class ArchiveManager : CommonInstance<ArchiveManager>
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The save could not be written: {e.Message}");
-            PanelManager.Instance.OpenFloatWindow("保存失败，请检查磁盘空间和存档文件夹的权限");
+            Panels.OpenFloatWindow("保存失败，请检查磁盘空间和存档文件夹的权限");
         }
     }
 

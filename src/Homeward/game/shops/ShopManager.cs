@@ -21,20 +21,20 @@ public sealed partial class ShopManager : RuleManager<ShopManager>
         var cost = shopItem.price * num;
         if (shopItem.remainNum < num)
         {
-            PanelManager.Instance.OpenFloatWindow("已售罄");
+            Panels.OpenFloatWindow("已售罄");
             return;
         }
 
         if (!Items.CheckIfItemEnough(ItemIdType.Money, cost))
         {
-            PanelManager.Instance.OpenFloatWindow("钱不够");
+            Panels.OpenFloatWindow("钱不够");
             return;
         }
 
         shopItem.remainNum -= num;
         Items.LoseItem(ItemIdType.Money, cost);
         Items.GetItem((ItemIdType)item.Id, num);
-        PanelManager.Instance.OpenFloatWindow("购买成功");
+        Panels.OpenFloatWindow("购买成功");
         npc.curExp += (int)cost * (TalentIDType.QinHeLi.TryTrigger() ? 2 : 1);
         npc.totalXiaoFeiMoneyNum += (int)cost;
         EventCenter.Broadcast(TheEventType.OnBuyItem, shopItem);

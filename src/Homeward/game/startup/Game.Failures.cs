@@ -10,7 +10,7 @@ public sealed partial class Game
     }
 
     private static void OfferFreshSave() =>
-        PanelManager.Instance.OpenOnlyOkHint("存档无法读取。\n点击确定后，旧存档会改名保留，\n游戏将从新的存档开始。", StartWithFreshSave);
+        Panels.OpenOnlyOkHint("存档无法读取。\n点击确定后，旧存档会改名保留，\n游戏将从新的存档开始。", StartWithFreshSave);
 
     private static void StartWithFreshSave()
     {
@@ -24,7 +24,7 @@ public sealed partial class Game
         InitManagersAndLogIn();
     }
 
-    private static void Stop(string message) => PanelManager.Instance.OpenOnlyOkHint(message, Host.Current.Quit);
+    private static void Stop(string message) => Panels.OpenOnlyOkHint(message, Host.Current.Quit);
 
     private static bool TryWrite(Action write)
     {

@@ -51,13 +51,13 @@ public sealed partial class Game : Component
         GameTimeManager.Instance.Init();
         GameTimeManager.Instance.RealityTimeProcess();
         GameTimeManager.Instance.RealitySecondProcess();
-        if (RoleManager.Instance._CurGameInfo.singleGameData is null)
+        if (SaveRoot.singleGameData is null)
         {
             GameSceneManager.Instance.GoToScene(SceneType.Main);
         }
         else
         {
-            PanelManager.Instance.OpenCommonHint("您有未完成的游戏进度，是否继续逃生？", ContinueRun, AbandonRun);
+            Panels.OpenCommonHint("您有未完成的游戏进度，是否继续逃生？", ContinueRun, AbandonRun);
         }
 
         gameEntered = true;
@@ -75,8 +75,8 @@ public sealed partial class Game : Component
         Host.Current.TargetFrameRate = 60;
         Host.Current.KeepScreenAwake = true;
         Instance = this;
-        PanelManager.Instance.Init();
-        PanelManager.Instance.OpenPanel<LaunchPanel>(PanelManager.Instance.trans_layer1);
+        Panels.Init();
+        Panels.OpenPanel<LaunchPanel>(Panels.trans_layer1);
         StartGame();
     }
 
@@ -84,7 +84,7 @@ public sealed partial class Game : Component
     {
         if (!focused && gameEntered)
         {
-            RoleManager.Instance._CurGameInfo.timeData.offlineIncomeGet = false;
+            SaveRoot.timeData.offlineIncomeGet = false;
         }
     }
 
@@ -105,7 +105,7 @@ public sealed partial class Game : Component
         BaoXiangManager.Instance.Init();
         AchivementManager.Instance.Init();
         UpgradeManager.Instance.Init();
-        DialogManager.Instance.Init();
+        Dialogs.Init();
         RecordManager.Instance.Init();
         JudgeManager.Instance.Init();
         GameTimeManager.Instance.Init();
@@ -123,7 +123,7 @@ public sealed partial class Game : Component
     {
         ItemManager.Instance.DropRunItems();
         RecordManager.Instance.Clear();
-        RoleManager.Instance._CurGameInfo.singleGameData = null;
+        SaveRoot.singleGameData = null;
         GameSceneManager.Instance.GoToScene(SceneType.Main);
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class TalentManager : RuleManager<TalentManager>
         var candidates = Rows.Where(row => !row.Blocked && !gameInfo.candidateTalentList.Contains(row.Id)).ToList();
         if (candidates.Count == 0)
         {
-            PanelManager.Instance.OpenFloatWindow("已抽到全部天赋");
+            Panels.OpenFloatWindow("已抽到全部天赋");
             return;
         }
 
@@ -57,7 +57,7 @@ public sealed partial class TalentManager : RuleManager<TalentManager>
 
         gameInfo.totalChouTalentNum++;
         gameInfo.candidateTalentList.Add(drawn.Id);
-        PanelManager.Instance.OpenPanel<TalentChouResPanel>(PanelManager.Instance.trans_layer2, drawn);
+        Panels.OpenPanel<TalentChouResPanel>(Panels.trans_layer2, drawn);
         EventCenter.Broadcast(TheEventType.OnChouTalent);
         ArchiveManager.Instance.Save();
     }

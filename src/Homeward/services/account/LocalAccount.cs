@@ -22,8 +22,8 @@ public sealed class LocalAccount : IAccountService
     public Task<AccountUser> Login()
     {
         var login = new TaskCompletionSource<AccountUser>();
-        PanelManager.Instance.OpenPanel<SignInPanel>(
-            PanelManager.Instance.trans_layer2, (Action<string>)SignIn, (Action)Cancel);
+        Panels.OpenPanel<SignInPanel>(
+            Panels.trans_layer2, (Action<string>)SignIn, (Action)Cancel);
         return login.Task;
 
         void SignIn(string nickname)

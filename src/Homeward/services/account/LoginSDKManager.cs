@@ -89,8 +89,8 @@ public sealed class LoginSDKManager : MonoInstance<LoginSDKManager>
     {
         currentUser = user;
         (theObjectId, theNickName, iconUrl) = user;
-        RoleManager.Instance._CurGameInfo.theGuid = theObjectId;
-        RoleManager.Instance._CurGameInfo.nickName = theNickName;
+        SaveRoot.theGuid = theObjectId;
+        SaveRoot.nickName = theNickName;
         loginSuccess = true;
     }
 }

@@ -15,7 +15,7 @@ public sealed class ADManager : MonoInstance<ADManager>
     {
         if (!GameTimeManager.Instance.connectedToFuWuQiTime)
         {
-            PanelManager.Instance.OpenFloatWindow("未连接到网络");
+            Panels.OpenFloatWindow("未连接到网络");
             return;
         }
 
@@ -72,15 +72,15 @@ public sealed class ADManager : MonoInstance<ADManager>
         switch (curADType)
         {
             case ADType.FuHuo:
-                RoleManager.Run.remainJinShouZhiNum--;
+                Run.remainJinShouZhiNum--;
                 break;
             case ADType.ShouChong:
                 TalentManager.Instance.ShouChong();
                 break;
             case ADType.JinShouZhi:
                 PropertyManager.Instance.AddRealProperty(PropertyIdType.XingDongLi, JinShouZhiActionPoints);
-                RoleManager.Run.todayUseJinShouZhi = true;
-                RoleManager.Run.nextAppearJinShouZhiDay = NextADAppearDay();
+                Run.todayUseJinShouZhi = true;
+                Run.nextAppearJinShouZhiDay = NextADAppearDay();
                 break;
         }
     }

@@ -40,7 +40,7 @@ public sealed partial class VideoSDKManager : CommonInstance<VideoSDKManager>, I
     public void onAdVideoPlayFail(AdEvent ad)
     {
         Log.Info($"Developer onAdVideoPlayFail------->{ad.ErrorMessage}");
-        var root = RoleManager.Instance._CurGameInfo;
+        var root = SaveRoot;
         var now = CGameTime.Instance.GetTimeStamp();
         var sinceReload = now - root.lastLoadADTime;
         Log.Info($"播放失败 重新加载倒计时：{sinceReload}");

@@ -51,7 +51,7 @@ public static partial class UpLoadFiles
             request.StreamTransferProgress += (_, sent) => LogProgress(sent.TransferredBytes * 100.0 / sent.TotalBytes);
             var response = await client.PutObjectAsync(request);
             Log.Info($"Uploaded {name}: {response.HttpStatusCode}, ETag {response.ETag}");
-            stage.Post(() => PanelManager.Instance.OpenFloatWindow("上传成功，请勿重复点击"));
+            stage.Post(() => Panels.OpenFloatWindow("上传成功，请勿重复点击"));
         }
         catch (Exception e)
         {
@@ -72,7 +72,7 @@ public static partial class UpLoadFiles
             Log.Info($"Downloaded {key}: {response.HttpStatusCode}, ETag {response.ETag}");
             stage.Post(() =>
             {
-                PanelManager.Instance.OpenFloatWindow("下载成功，请勿重复点击");
+                Panels.OpenFloatWindow("下载成功，请勿重复点击");
                 EventCenter.Broadcast(TheEventType.SuccessDownloadArchive);
             });
         }

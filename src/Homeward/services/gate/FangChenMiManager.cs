@@ -38,7 +38,7 @@ public sealed class FangChenMiManager : CommonInstance<FangChenMiManager>
         Log.Info($"code: {code} error Message: {message}");
         if (code == IPlayTimeGate.RealNameMissing)
         {
-            PanelManager.Instance.OpenOnlyOkHint("请先完成实名认证", Check);
+            Panels.OpenOnlyOkHint("请先完成实名认证", Check);
         }
         else if (code == IPlayTimeGate.MayPlay && !canEnter)
         {
