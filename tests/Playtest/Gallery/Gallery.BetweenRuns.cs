@@ -54,7 +54,7 @@ internal static partial class Gallery
     [Shot]
     private static void YangChengPanel_FirstUpgrade(GameDriver game)
     {
-        YangChengPanel_firstStart(game);
+        YangChengPanel_FirstStart(game);
         game.Tap(game.Panel<YangChengPanel>().btn_upgradePage);
     }
 
