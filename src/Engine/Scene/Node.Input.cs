@@ -14,12 +14,11 @@ public partial class Node
     /// <summary>Adds the nodes that take a tap at <paramref name="point"/> of the parent's space, front to back.</summary>
     internal void Raycast(Vector2 point, List<Node> hits)
     {
-        if (!Active || IgnoresTaps || !LocalMatrix.TryInvert(out var toLocal))
+        if (!Active || IgnoresTaps || ParentToLocal(point) is not { } local)
         {
             return;
         }
 
-        var local = toLocal.MapPoint(point);
         var inside = Box.Contains(local);
         for (var i = children.Count - 1; i >= 0 && (inside || !Clips); i--)
         {

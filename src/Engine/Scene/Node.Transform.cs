@@ -63,4 +63,16 @@ public partial class Node
         UpdateLayout();
         return WorldMatrix.Invert().MapPoint(point);
     }
+
+    /// <summary>Null while the node is scaled to nothing.</summary>
+    private Vector2? ParentToLocal(Vector2 point)
+    {
+        // A hit test visits every node, nearly all of them only shifted, and each matrix operation is a native call.
+        if (!IsTransformed)
+        {
+            return point - corner - Offset;
+        }
+
+        return LocalMatrix.TryInvert(out var toLocal) ? toLocal.MapPoint(point) : null;
+    }
 }
