@@ -11,7 +11,9 @@ internal static class Workers
 {
     public const string CommandName = "worker";
 
-    /// <summary>Runs the static method <paramref name="work"/> on every job, and returns the results in the jobs' order.</summary>
+    private const string MemoryFolder = "/dev/shm";
+
+    /// <summary>Runs the static method <paramref name="work"/> on every job; the results keep their order.</summary>
     public static TResult[] Map<TJob, TResult>(IReadOnlyList<TJob> jobs, Func<TJob, TResult> work, Options options)
     {
         var processes = Math.Min(options.Number("processes", Environment.ProcessorCount), jobs.Count);
@@ -62,6 +64,17 @@ internal static class Workers
     {
         string[] arguments = [CommandName, "--type", work.DeclaringType!.FullName!, "--method", work.Name];
         var program = Path.Combine(AppContext.BaseDirectory, typeof(Workers).Assembly.GetName().Name!);
-        return Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true };
+
+        // Every core has a game to play, so none is free for background collection or for profiling the code.
+        start.Environment["DOTNET_gcConcurrent"] = start.Environment["DOTNET_TieredPGO"] = "0";
+
+        // A run saves hundreds of times, and would spend a quarter of its time waiting for a disk.
+        if (Directory.Exists(MemoryFolder))
+        {
+            start.Environment["TMPDIR"] = MemoryFolder;
+        }
+
+        return Process.Start(start)!;
     }
 }

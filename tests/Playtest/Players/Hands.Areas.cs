@@ -3,8 +3,6 @@ namespace Homeward.Playtest;
 // Getting about, and dealing with the people and facilities of an area.
 internal sealed partial class Hands
 {
-    public static SceneType Here => GameSceneManager.Instance.curSceneType;
-
     private SingleGameBGMenuPanel Menu => game.Panel<SingleGameBGMenuPanel>();
 
     /// <summary>Goes by the map; false when the area is locked, closed by the weather or too far for today.</summary>

@@ -3,7 +3,7 @@ namespace Homeward.Playtest;
 // Buying, selling, the knapsack, the safe box and the phone.
 internal sealed partial class Hands
 {
-    /// <summary>Enters a shop of this area, buys the units that <paramref name="order"/> names of its stock, and leaves.</summary>
+    /// <summary>Enters a shop of this area, buys the units that <paramref name="order"/> names, and leaves.</summary>
     public void Buy(NPCIDType keeper, Func<List<ShopItem>, IEnumerable<ShopItem>> order)
     {
         if (OpenAt<ShopPanel>(keeper) is not { } shop)

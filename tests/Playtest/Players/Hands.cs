@@ -26,7 +26,8 @@ internal sealed partial class Hands(GameDriver game)
     private static PanelBase? Foremost => new[] { Panels.trans_layer2, Panels.trans_layer3, Panels.trans_layer4 }
         .SelectMany(layer => layer.Children)
         .Select(node => node.GetComponent<PanelBase>())
-        .LastOrDefault(panel => panel is not (null or SingleGameMenuPanel or SingleGameBGMenuPanel or TongZhiPanel or FloatWindowPanel));
+        .LastOrDefault(panel =>
+            panel is not (null or SingleGameMenuPanel or SingleGameBGMenuPanel or TongZhiPanel or FloatWindowPanel));
 
     /// <summary>Reads, answers and closes everything that lies above the area.</summary>
     public void Settle() => GetThrough(until: _ => false);
@@ -101,7 +102,8 @@ internal sealed partial class Hands(GameDriver game)
         {
             game.Tap(box.btn_getAward);
         }
-        else if (box.curFanNum < box.maxFanNum && box.maDaiViewList.Find(sack => !sack.isHide) is { } sack && game.CanTap(sack.btn))
+        else if (box.curFanNum < box.maxFanNum
+            && box.maDaiViewList.Find(sack => !sack.isHide) is { } sack && game.CanTap(sack.btn))
         {
             game.Tap(sack.btn);
         }
