@@ -5,7 +5,7 @@ internal sealed partial class Inspector(GameDriver game)
 {
     private const int MostTapsWithoutProgress = 4000;
 
-    private static List<PanelBase> Open => PanelManager.Instance.panelList;
+    private static List<PanelBase> Open => Panels.panelList;
 
     public void Check()
     {

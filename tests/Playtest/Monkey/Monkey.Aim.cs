@@ -7,8 +7,6 @@ internal sealed partial class Monkey
 
     private readonly Dictionary<string, int> familiarity = [];
 
-    private static SceneType Here => GameSceneManager.Instance.curSceneType;
-
     private static bool IsWornOut => PropertyManager.Instance.FindRealProNum(PropertyIdType.XingDongLi) < 5;
 
     /// <summary>Where the favourite waits for today's talk, if anywhere.</summary>

@@ -32,8 +32,6 @@ internal sealed partial class Monkey : IDisposable
         ];
     }
 
-    private static PanelManager Panels => PanelManager.Instance;
-
     /// <summary>Plays from a first start until the taps are spent or something is wrong.</summary>
     public static Outing Play(int seed, int taps)
     {

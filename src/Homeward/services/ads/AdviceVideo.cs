@@ -17,7 +17,7 @@ public sealed class AdviceVideo : IRewardedVideo
     public void Show(string placementId)
     {
         // A request that had to wait for the time server can arrive while a video plays.
-        if (PanelManager.Instance.GetPanel<AdviceVideoPanel>() is not null)
+        if (Panels.GetPanel<AdviceVideoPanel>() is not null)
         {
             return;
         }
