@@ -7,7 +7,7 @@ public sealed class DesktopGame : IDisposable
 
     /// <exception cref="LaunchException">Something that the game needs is missing.</exception>
     /// <exception cref="SettingsException">The settings file is missing or malformed.</exception>
-    public DesktopGame(CommandLine options)
+    public DesktopGame(CommandLine options, Random? random = null)
     {
         try
         {
@@ -16,6 +16,7 @@ public sealed class DesktopGame : IDisposable
                 AssetFolder = Path.Combine(AppContext.BaseDirectory, "assets"),
                 DataFolder = options.DataFolder,
                 Web = new Web(TimeProvider.System),
+                Random = random ?? Random.Shared,
                 Version = Version,
             };
             var warmUp = new WarmUp();

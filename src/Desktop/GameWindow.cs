@@ -79,10 +79,15 @@ public sealed unsafe partial class GameWindow : IDisposable
             return false;
         }
 
-        Stage.Guard(() => stage.Draw(surface));
-        SDL_UpdateWindowSurface(window);
+        Show(stage.Draw);
         stale = false;
         return true;
+    }
+
+    internal void Show(Action<SKSurface> draw)
+    {
+        Stage.Guard(() => draw(surface!));
+        SDL_UpdateWindowSurface(window);
     }
 
     private static void StartVideo()

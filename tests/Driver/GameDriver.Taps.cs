@@ -7,6 +7,9 @@ public sealed partial class GameDriver
     private static readonly Vector2[] AimPoints =
         [new(0.5f), new(0.5f, 0.1f), new(0.5f, 0.9f), new(0.1f, 0.5f), new(0.9f, 0.5f), new(0.01f, 0.5f), new(0.995f, 0.995f)];
 
+    /// <summary>Raised just before the button goes down.</summary>
+    public event Action? Tapping;
+
     /// <summary>Scrolls <paramref name="node"/> into view, taps it and lets one frame pass.</summary>
     public void Tap(Node? node)
     {
@@ -30,6 +33,7 @@ public sealed partial class GameDriver
     public void TapAt(Vector2 canvasPoint)
     {
         MoveTo(canvasPoint);
+        Tapping?.Invoke();
         Stage.Pointer.Press();
         Stage.Pointer.Release();
         Frame();

@@ -12,6 +12,7 @@ public sealed partial class GameDriver : IDisposable
 
     private readonly ConcurrentQueue<(LogLevel Level, string Text)> log = new();
     private readonly ConcurrentQueue<string> exceptions = new();
+    private Action<float> runFrame = null!;
 
     /// <summary>Prepares a host. Nothing runs until <see cref="Boot"/>, so that a test can set the scene first.</summary>
     public GameDriver(int seed = 1)
@@ -67,6 +68,13 @@ public sealed partial class GameDriver : IDisposable
 
     public GameDriver Boot() => Launch(stage => GameScene.Start(stage, Debug));
 
+    /// <summary>Instead of booting, drives a game that another host has started, such as a window.</summary>
+    public GameDriver Join(Stage stage, Action<float> frame)
+    {
+        (Stage, runFrame) = (stage, frame);
+        return this;
+    }
+
     public GameDriver WaitUntilEntered()
     {
         AdvanceUntil(() => Game.Instance is { gameEntered: true }, StartUpFrames * FrameTime);
@@ -97,7 +105,7 @@ public sealed partial class GameDriver : IDisposable
     public void Frame(float seconds = FrameTime)
     {
         Clock.Now += TimeSpan.FromSeconds(seconds);
-        Stage.Step(seconds);
+        runFrame(seconds);
         if (exceptions.TryDequeue(out var exception))
         {
             throw new DriverException($"The game threw {exception}");
@@ -151,8 +159,9 @@ public sealed partial class GameDriver : IDisposable
             Host.Current.Preferences.SetString("account.nickname", Nickname);
         }
 
-        Stage = new Stage();
-        buildScene(Stage);
+        var stage = new Stage();
+        Join(stage, stage.Step);
+        buildScene(stage);
         Frame();
         return this;
     }

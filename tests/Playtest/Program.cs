@@ -6,6 +6,7 @@ Command[] commands =
     new("endings", "[--only N] [--seeds COUNT]", "plays a route to each of the endings", Endings.Run),
     new("monkey", "[--taps N] [--kills N] [--processes N]", "taps at random and kills the program as it saves", MonkeyCommand.Run),
     new("balance", "[--runs N] [--only PLAYER] [--processes N]", "holds the tables to their targets", Balance.Run),
+    new(Bench.CommandName, "[redraw|start|taps|still|memory]", "measures speed and memory in a real window (needs Xvfb and xdotool)", Bench.Run),
     new(Workers.CommandName, "--type NAME --method NAME", "serves the other commands as a child process", Workers.Serve),
 ];
 

@@ -5,13 +5,14 @@ namespace Homeward.Playtest;
 /// <summary>Writes a picture of every screen in a realistic state, and reports text that a player could not read.</summary>
 internal static partial class Gallery
 {
+    public static IEnumerable<MethodInfo> Shots =>
+        typeof(Gallery).GetMethods(BindingFlags.Static | BindingFlags.NonPublic).Where(method => method.IsDefined(typeof(ShotAttribute)));
+
     public static bool Run(Options options)
     {
         var folder = options.Subject ?? "gallery";
         var size = (options.Text("size") ?? "1280x720").Split('x').Select(int.Parse).ToArray();
-        var shots = typeof(Gallery).GetMethods(BindingFlags.Static | BindingFlags.NonPublic)
-            .Where(method => method.IsDefined(typeof(ShotAttribute)) && method.Name.Contains(options.Text("only") ?? ""))
-            .ToList();
+        var shots = Shots.Where(shot => shot.Name.Contains(options.Text("only") ?? "")).ToList();
         var failed = 0;
         foreach (var shot in shots)
         {
@@ -24,14 +25,20 @@ internal static partial class Gallery
         return failed == 0 && shots.Count > 0;
     }
 
+    /// <summary>Takes a game from its start screen to the shot's scene.</summary>
+    public static void Arrange(MethodInfo shot, GameDriver game)
+    {
+        shot.CreateDelegate<Action<GameDriver>>()(game);
+        game.MoveTo(-Vector2.One);
+    }
+
     private static List<string> Take(MethodInfo shot, string file, int width, int height, int seed)
     {
         using var game = GameDriver.AtStart(seed);
         try
         {
             game.Resize(width, height);
-            shot.CreateDelegate<Action<GameDriver>>()(game);
-            game.MoveTo(-Vector2.One);
+            Arrange(shot, game);
             game.Screenshot(file);
             return [.. game.Errors, .. TextLint.Faults(game)];
         }

@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using Homeward.Desktop;
+
+namespace Homeward.Playtest;
+
+/// <summary>Times each tap from the press to the frame on screen.</summary>
+/// <remarks>
+/// A tap may start a fade or an animation whose real work comes later, so every frame up to the next tap counts as
+/// its frame too, and the slowest stands for it.
+/// </remarks>
+internal sealed class TapWatch(FrameLoop loop)
+{
+    private const int TapsDescribed = 8;
+
+    private readonly List<(double Time, bool First, string Screens)> taps = [];
+    private readonly HashSet<object> seen = [];
+    private long? pressed;
+
+    public Timings All => new(taps.Select(tap => tap.Time));
+
+    /// <summary>The taps that brought up a kind of screen or a picture for the first time.</summary>
+    public Timings Firsts => new(taps.Where(tap => tap.First).Select(tap => tap.Time));
+
+    public void BeginTap()
+    {
+        taps.Add((0, false, ""));
+        pressed = Stopwatch.GetTimestamp();
+    }
+
+    public void Frame(float seconds)
+    {
+        var start = pressed ?? Stopwatch.GetTimestamp();
+        loop.Frame(seconds);
+        var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        pressed = null;
+
+        var known = seen.Count;
+        var panels = PanelManager.Instance.panelList.ConvertAll(panel => panel.GetType().Name);
+        seen.UnionWith(panels);
+        seen.UnionWith(Stage.Current.Canvas.Descendants(activeOnly: true).OfType<Image>().Select(image => image.Sprite).OfType<Sprite>());
+        if (taps is [.., var tap])
+        {
+            var screens = time > tap.Time ? string.Join(", ", panels.TakeLast(3)) : tap.Screens;
+            taps[^1] = (Math.Max(time, tap.Time), tap.First || seen.Count > known, screens);
+        }
+    }
+
+    public string Describe() => string.Join(
+        Environment.NewLine,
+        taps.OrderByDescending(tap => tap.Time).Take(TapsDescribed).Select(tap => $"tap {tap.Time:0.0} ms: {tap.Screens}")
+            .Prepend($"{taps.Count} taps, median {All.Median:0.0} ms; {taps.Count(tap => tap.First)} showed something new, among it "
+                + $"{seen.OfType<string>().Count()} screens and {seen.OfType<Sprite>().Count(sprite => sprite.Size.Y == Bench.Height)} backdrops"));
+}
