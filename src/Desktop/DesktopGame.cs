@@ -33,6 +33,7 @@ public sealed class DesktopGame : IDisposable
             Stage = Hold(new Stage());
             Loop = new FrameLoop(Window, Stage, speaker);
             GameScene.Start(Stage, options.Debug);
+            WarmUp.ReadTemplates();
             warmUp.DeliverIcon(Stage, Window);
         }
         catch

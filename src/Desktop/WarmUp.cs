@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Homeward.Desktop;
 
-/// <summary>Loads the fonts, the picture library and the first pictures on other threads while the window opens.</summary>
+/// <summary>Loads the fonts, the icon and the templates on other threads while the game starts.</summary>
 internal sealed class WarmUp
 {
     private static readonly SKSizeI IconPixels = new(128, 128);
@@ -10,13 +10,14 @@ internal sealed class WarmUp
     private readonly Task<bool> chineseFont = Task.Run(Fonts.Warm);
     private readonly Task<SKImage?> icon = Task.Run(() => Assets.Load<Sprite>("BaseUI/app_icon")?.Rasterize(IconPixels));
 
-    public WarmUp()
+    /// <summary>Reads every template, so that no screen waits for that when it is first opened.</summary>
+    public static void ReadTemplates() => Task.Run(() =>
     {
-        foreach (var picture in (string[])["BaseUI/bg_start", "BaseUI/img_title"])
+        foreach (var view in Enum.GetNames<ObjectPoolSingle>())
         {
-            Task.Run(() => Assets.Load<Sprite>(picture)?.Warm());
+            Assets.Load<Template>(ConstantVal.GetPanelPath(view))?.Warm();
         }
-    }
+    });
 
     /// <summary>Waits for the fonts, which belong to the main thread from then on.</summary>
     public void RequireChineseFont()

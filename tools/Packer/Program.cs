@@ -10,6 +10,7 @@ try
 {
     Settings.Current = Settings.Load(settingsFile, Environment.GetEnvironmentVariable);
     SoundPacker.Pack(outputFolder);
+    PicturePacker.Pack(assetFolder, outputFolder);
 
     // Last, because the build takes a fresh manifest to mean that everything is packed.
     TablePacker.Pack(Path.Combine(assetFolder, "tables"), outputFolder);

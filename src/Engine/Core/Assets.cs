@@ -9,7 +9,7 @@ public static class Assets
 
     private static readonly Dictionary<Type, (string Extension, Func<string, object> Read)> Kinds = new()
     {
-        [typeof(Sprite)] = (".svg", file => new Sprite(file)),
+        [typeof(Sprite)] = (".skp", file => new Sprite(file)),
         [typeof(AudioClip)] = (".wav", file => new AudioClip(file)),
         [typeof(Template)] = (".xml", file => new Template(file)),
         [typeof(Material)] = (".xml", Material.Read),

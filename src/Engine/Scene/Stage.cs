@@ -66,15 +66,9 @@ public sealed class Stage : IDisposable
     public void Draw(SKSurface surface)
     {
         Pointer.RefreshHover();
-        var cover = Canvas.FindCover(SKRect.Inflate(Canvas.Frame, -1, -1));
-        if (cover is null)
+        using (var commands = Record())
         {
-            surface.Canvas.Clear(SKColors.Black);
-        }
-
-        using (var painter = new Painter(surface.Canvas, Canvas.PixelScale, cover))
-        {
-            Canvas.Paint(painter);
+            Bands.Draw(commands, SKMatrix.Identity, surface);
         }
 
         foreach (var effect in Camera.Components.OfType<IImageEffect>())
@@ -105,6 +99,24 @@ public sealed class Stage : IDisposable
         {
             Log.Exception(exception);
         }
+    }
+
+    private SKPicture Record()
+    {
+        using var recorder = new SKPictureRecorder();
+        var recording = recorder.BeginRecording(SKRect.Create(Canvas.ScreenSize.X, Canvas.ScreenSize.Y));
+        var cover = Canvas.FindCover(SKRect.Inflate(Canvas.Frame, -1, -1));
+        if (cover is null)
+        {
+            recording.Clear(SKColors.Black);
+        }
+
+        using (var painter = new Painter(recording, Canvas.PixelScale, cover))
+        {
+            Canvas.Paint(painter);
+        }
+
+        return recorder.EndRecording();
     }
 
     private void ForEachActive<T>(T argument, Action<Component, T> step)
