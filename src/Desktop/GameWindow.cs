@@ -5,9 +5,13 @@ namespace Homeward.Desktop;
 /// <summary>The native window. The stage is drawn straight into its pixels.</summary>
 public sealed unsafe partial class GameWindow : IDisposable
 {
+    /// <summary>How long the size must stand still before the pictures are made sharp for it.</summary>
+    private const ulong ResizeMilliseconds = 150;
+
     private readonly SDL_Window* window;
     private SKSurface? surface;
     private (nint Pixels, int Width, int Height) surfaceKey;
+    private ulong resizingUntil;
     private bool stale;
 
     /// <exception cref="LaunchException">There is no display.</exception>
@@ -62,6 +66,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             return;
         }
 
+        resizingUntil = surface is null ? 0 : SDL_GetTicks() + ResizeMilliseconds;
         surface?.Dispose();
         (surface, surfaceKey, stale) = (null, key, true);
         if (target is not null)
@@ -79,8 +84,9 @@ public sealed unsafe partial class GameWindow : IDisposable
             return false;
         }
 
-        Show(stage.Draw);
-        stale = false;
+        // A draft stays stale, so that a sharp picture follows it.
+        var draft = stale = SDL_GetTicks() < resizingUntil;
+        Show(target => stage.Draw(target, draft));
         return true;
     }
 

@@ -4,18 +4,21 @@ namespace Homeward.Desktop;
 internal sealed unsafe class Voice : IVoice
 {
     // Enough of a loop is queued to outlast a stalled frame or a window being dragged.
-    private const int BytesAhead = 20 * AudioClip.SampleRate * sizeof(short);
+    private const int BytesAhead = 10 * AudioClip.SampleRate * sizeof(short);
 
-    private readonly AudioClip clip;
+    private const int PieceBytes = 32 << 10;
+
+    private readonly Stream samples;
+    private readonly bool loop;
     private SDL_AudioStream* stream;
 
     public Voice(SDL_AudioDeviceID device, AudioClip clip, bool loop, float volume)
     {
-        this.clip = clip;
+        (samples, this.loop) = (clip.OpenSamples(), loop);
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = 1, freq = AudioClip.SampleRate };
         stream = SDL_CreateAudioStream(&format, &format);
         Volume = volume;
-        Queue();
+        QueueAhead();
         if (!loop)
         {
             SDL_FlushAudioStream(stream);
@@ -31,12 +34,22 @@ internal sealed unsafe class Voice : IVoice
         set => SDL_SetAudioStreamGain(stream, value);
     }
 
-    /// <summary>Queues the clip once more when a loop is running short.</summary>
+    /// <summary>Queues the rest of an effect, or tops up a loop that is running short.</summary>
     public void QueueAhead()
     {
-        if (SDL_GetAudioStreamQueued(stream) < BytesAhead)
+        var piece = stackalloc byte[PieceBytes];
+        while (!loop || SDL_GetAudioStreamQueued(stream) < BytesAhead)
         {
-            Queue();
+            var length = samples.Read(new Span<byte>(piece, PieceBytes));
+            if (length == 0 || !SDL_PutAudioStreamData(stream, (nint)piece, length))
+            {
+                return;
+            }
+
+            if (loop && samples.Position == samples.Length)
+            {
+                samples.Position = AudioClip.HeaderBytes;
+            }
         }
     }
 
@@ -44,14 +57,6 @@ internal sealed unsafe class Voice : IVoice
     {
         SDL_DestroyAudioStream(stream);
         stream = null;
-    }
-
-    private void Queue()
-    {
-        var samples = clip.ReadSamples().Span;
-        fixed (byte* start = samples)
-        {
-            SDL_PutAudioStreamData(stream, (nint)start, samples.Length);
-        }
+        samples.Dispose();
     }
 }

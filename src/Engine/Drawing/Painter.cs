@@ -23,6 +23,9 @@ public sealed class Painter : IDisposable
 
     internal float Opacity { get; set; } = 1;
 
+    /// <summary>Stretches the pixels at hand rather than making new ones for a size that is about to change again.</summary>
+    internal bool IsDraft { get; init; }
+
     internal bool IsBehindCover => cover is not null;
 
     public void FillBox(SKRect box, float radius, Color color)
@@ -66,14 +69,23 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        var image = RasterCache.Get(sprite, pixels);
+        var size = IsDraft ? RasterCache.NearestSize(sprite, pixels) : pixels;
+        var image = RasterCache.Get(sprite, size);
         using var filter = tint with { A = 1 } == Color.White
             ? null
             : SKColorFilter.CreateBlendMode((tint with { A = 1 }).ToSkia(), SKBlendMode.Modulate);
         var brush = Brush(Color.White.WithAlpha(tint.A));
         brush.ColorFilter = filter;
         brush.BlendMode = opaque && tint.A * Opacity >= 1 ? SKBlendMode.Src : SKBlendMode.SrcOver;
-        Blit(image, box, brush);
+        if (size == pixels && IsUpright(Canvas.TotalMatrix))
+        {
+            Copy(image, box, brush);
+        }
+        else
+        {
+            Resample(image, sprite.Ink, box, brush);
+        }
+
         brush.ColorFilter = null;
         brush.BlendMode = SKBlendMode.SrcOver;
     }
@@ -101,20 +113,25 @@ public sealed class Painter : IDisposable
         Canvas.DrawRoundRect(box, corner, corner, brush);
     }
 
-    // A picture that is neither scaled nor turned is copied onto whole pixels, which is both sharp and fast.
-    private void Blit(SKImage image, SKRect box, SKPaint brush)
+    private bool IsUpright(SKMatrix matrix) =>
+        Math.Abs(matrix.ScaleX) == pixelScale && matrix.ScaleY == pixelScale && matrix.SkewX == 0;
+
+    // A picture that is at most mirrored is copied onto whole pixels, which is both sharp and fast.
+    private void Copy(SKImage image, SKRect box, SKPaint brush)
     {
         var matrix = Canvas.TotalMatrix;
-        if (matrix.ScaleX != pixelScale || matrix.ScaleY != pixelScale || matrix.SkewX != 0)
-        {
-            Canvas.DrawImage(image, box, Smooth, brush);
-            return;
-        }
-
         var corner = matrix.MapPoint(box.Location);
-        Canvas.ResetMatrix();
-        Canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, brush);
+        Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(Math.Sign(matrix.ScaleX), 1, MathF.Round(corner.X), MathF.Round(corner.Y)));
+        Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, brush);
         Canvas.SetMatrix(matrix);
+    }
+
+    // This costs ten times as much for each pixel, so the empty margin is left out.
+    private void Resample(SKImage image, SKRect ink, SKRect box, SKPaint brush)
+    {
+        var source = SKMatrix.CreateScale(image.Width, image.Height).MapRect(ink);
+        var target = SKMatrix.CreateScaleTranslation(box.Width, box.Height, box.Left, box.Top).MapRect(ink);
+        Canvas.DrawImage(image, source, target, Smooth, brush);
     }
 
     private SKPaint Brush(Color color, float strokeWidth = 0)

@@ -3,12 +3,17 @@ namespace Engine;
 /// <summary>A packaged vector picture: the drawing commands that the build has made of an SVG.</summary>
 public sealed class Sprite
 {
-    private readonly SKPicture drawing;
+    // Smoothing smears an edge a little beyond the drawing.
+    private const float InkMargin = 4;
+
+    private readonly string file;
+    private SKRect? ink;
 
     internal Sprite(string file)
     {
+        this.file = file;
         Name = Path.GetFileNameWithoutExtension(file);
-        drawing = SKPicture.Deserialize(File.ReadAllBytes(file)) ?? throw new InvalidDataException($"{file} is damaged.");
+        using var drawing = Read();
         Size = new Vector2(drawing.CullRect.Width, drawing.CullRect.Height);
     }
 
@@ -17,11 +22,43 @@ public sealed class Sprite
     /// <summary>The size at which the picture was drawn, in canvas units.</summary>
     public Vector2 Size { get; }
 
+    /// <summary>The part that anything is drawn on, in fractions of the size.</summary>
+    internal SKRect Ink => ink ??= FindInk();
+
     /// <summary>Draws the picture into new pixels of the screen's format. Safe from any thread.</summary>
-    public SKImage Rasterize(SKSizeI pixels)
+    public SKImage Rasterize(SKSizeI pixels) => Rasterize(Blank(pixels));
+
+    internal static SKSurface Blank(SKSizeI pixels) => SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+
+    /// <summary>Fills <paramref name="blank"/>, whose pixels then belong to the result.</summary>
+    internal SKImage Rasterize(SKSurface blank)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        using var surface = blank;
+        using var drawing = Read();
+        var pixels = surface.Canvas.DeviceClipBounds;
         Bands.Draw(drawing, SKMatrix.CreateScale(pixels.Width / Size.X, pixels.Height / Size.Y), surface);
         return surface.Snapshot();
+    }
+
+    /// <summary>The smallest size in the picture's own shape that covers <paramref name="room"/>.</summary>
+    internal Vector2 SizeToCover(Vector2 room) => Size * Math.Max(room.X / Size.X, room.Y / Size.Y);
+
+    // Reading takes a fraction of a millisecond, so the commands are not kept.
+    private SKPicture Read()
+    {
+        using var data = SKData.Create(file);
+        return SKPicture.Deserialize(data) ?? throw new InvalidDataException($"{file} is damaged.");
+    }
+
+    private SKRect FindInk()
+    {
+        using var drawing = Read();
+
+        // A recording that indexes its commands shrinks its bounds to what they touch.
+        using var recorder = new SKPictureRecorder();
+        drawing.Playback(recorder.BeginRecording(drawing.CullRect, useRTree: true));
+        using var indexed = recorder.EndRecording();
+        var touched = SKRect.Intersect(SKRect.Inflate(indexed.CullRect, InkMargin, InkMargin), drawing.CullRect);
+        return SKMatrix.CreateScale(1 / Size.X, 1 / Size.Y).MapRect(touched);
     }
 }

@@ -10,6 +10,11 @@ public sealed class AudioClip(string file)
 
     public float Length { get; } = (new FileInfo(file).Length - HeaderBytes) / (float)(SampleRate * sizeof(short));
 
-    /// <summary>Reads the samples anew, so that only the sounds being played take memory.</summary>
-    public ReadOnlyMemory<byte> ReadSamples() => File.ReadAllBytes(file).AsMemory(HeaderBytes);
+    /// <summary>Opens the file at its first sample, so that only what is about to be heard takes memory.</summary>
+    public Stream OpenSamples()
+    {
+        var samples = File.OpenRead(file);
+        samples.Position = HeaderBytes;
+        return samples;
+    }
 }

@@ -87,7 +87,9 @@ public partial class Node
 
     protected virtual void PaintBox(Painter painter)
     {
-        painter.FillBox(SKRect.Create(0, ShadowDrop, size.X, size.Y), Radius, Shadow);
+        // Behind a solid box only the foot of the shadow shows, so it starts just above the lower corners.
+        var hidden = Background.A * painter.Opacity >= 1 ? Math.Max(size.Y - 2 * Radius - ShadowDrop, 0) : 0;
+        painter.FillBox(new SKRect(0, ShadowDrop + hidden, size.X, ShadowDrop + size.Y), Radius, Shadow);
         painter.FillBox(Box, Radius, Background);
     }
 

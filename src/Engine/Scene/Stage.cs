@@ -8,6 +8,7 @@ public sealed class Stage : IDisposable
     private static Stage? current;
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly List<Component> stepping = [];
+    private readonly HashSet<Sprite> expectedBackdrops = [];
     private long drawnRevision;
 
     public Stage()
@@ -63,10 +64,12 @@ public sealed class Stage : IDisposable
     public void ChangeFocus(bool focused) => ForEachActive(focused, static (component, has) => component.ChangeFocus(has));
 
     /// <summary>Draws the whole picture into a surface of the canvas's screen size.</summary>
-    public void Draw(SKSurface surface)
+    /// <param name="draft">Prefers speed to sharpness, as while the window is being resized.</param>
+    public void Draw(SKSurface surface, bool draft = false)
     {
         Pointer.RefreshHover();
-        using (var commands = Record())
+        RasterCache.BeginFrame(Canvas.ScreenSize);
+        using (var commands = Record(draft))
         {
             Bands.Draw(commands, SKMatrix.Identity, surface);
         }
@@ -78,7 +81,11 @@ public sealed class Stage : IDisposable
         }
 
         (Canvas.NeedsPainting, drawnRevision) = (false, PropertyBlock.Revision);
+        PrepareExpectedBackdrops();
     }
+
+    /// <summary>Has a picture that will soon cover the window rasterised in the background, after the next drawing.</summary>
+    public void ExpectBackdrop(Sprite backdrop) => expectedBackdrops.Add(backdrop);
 
     public void Dispose()
     {
@@ -101,7 +108,7 @@ public sealed class Stage : IDisposable
         }
     }
 
-    private SKPicture Record()
+    private SKPicture Record(bool draft)
     {
         using var recorder = new SKPictureRecorder();
         var recording = recorder.BeginRecording(SKRect.Create(Canvas.ScreenSize.X, Canvas.ScreenSize.Y));
@@ -111,12 +118,22 @@ public sealed class Stage : IDisposable
             recording.Clear(SKColors.Black);
         }
 
-        using (var painter = new Painter(recording, Canvas.PixelScale, cover))
+        using (var painter = new Painter(recording, Canvas.PixelScale, cover) { IsDraft = draft })
         {
             Canvas.Paint(painter);
         }
 
         return recorder.EndRecording();
+    }
+
+    private void PrepareExpectedBackdrops()
+    {
+        foreach (var backdrop in expectedBackdrops)
+        {
+            RasterCache.Prepare(backdrop, RasterCache.PixelSize(backdrop.SizeToCover(Canvas.Size), Canvas.PixelScale));
+        }
+
+        expectedBackdrops.Clear();
     }
 
     private void ForEachActive<T>(T argument, Action<Component, T> step)

@@ -44,7 +44,7 @@ public sealed class Image : Node
         var size = Fit switch
         {
             ImageFit.Contain => Sprite.Size * Math.Min(ratio.X, ratio.Y),
-            ImageFit.Cover => Sprite.Size * Math.Max(ratio.X, ratio.Y),
+            ImageFit.Cover => Sprite.SizeToCover(room),
             _ => room,
         };
         if (Fill < 1 || Fit == ImageFit.Cover)

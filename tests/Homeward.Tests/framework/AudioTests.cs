@@ -100,7 +100,8 @@ public sealed class AudioTests : IDisposable
     /// <summary>Also checks the peak: heard, and low enough for an effect and the music to add up without clipping.</summary>
     private static short[] AudibleSamples(AudioClipType type)
     {
-        var samples = MemoryMarshal.Cast<byte, short>(Load(type).ReadSamples().Span).ToArray();
+        using var file = new BinaryReader(Load(type).OpenSamples());
+        var samples = MemoryMarshal.Cast<byte, short>(file.ReadBytes((int)file.BaseStream.Length)).ToArray();
         Assert.InRange(samples.Max(sample => Math.Abs(sample / 32768.0)), 0.15, Load(type).Length > 1 ? 0.45 : 0.55);
         return samples;
     }

@@ -16,7 +16,7 @@ internal static class PlayProbe
         using var game = new GameDriver(seed);
         using var program = new DesktopGame(new CommandLine { DataFolder = dataFolder }, game.Dice);
         program.Window.Resize(Bench.Width, Bench.Height);
-        var watch = new TapWatch(program.Loop);
+        var watch = new TapWatch(program.Loop, inRealTime: runs == 1);
         game.Join(program.Stage, watch.Frame).WaitUntilEntered();
         Thread.Sleep(FirstLook);
 

@@ -8,7 +8,8 @@ namespace Homeward.Playtest;
 /// A tap may start a fade or an animation whose real work comes later, so every frame up to the next tap counts as
 /// its frame too, and the slowest stands for it.
 /// </remarks>
-internal sealed class TapWatch(FrameLoop loop)
+/// <param name="inRealTime">Lets a frame last as long as the game is told it does, as it would for a player.</param>
+internal sealed class TapWatch(FrameLoop loop, bool inRealTime)
 {
     private const int TapsDescribed = 8;
 
@@ -29,6 +30,11 @@ internal sealed class TapWatch(FrameLoop loop)
 
     public void Frame(float seconds)
     {
+        if (inRealTime && pressed is null)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        }
+
         var start = pressed ?? Stopwatch.GetTimestamp();
         loop.Frame(seconds);
         var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;

@@ -57,6 +57,7 @@ public sealed class MapManager : RuleManager<MapManager>
             EndureWeather();
         }
 
+        GameSceneManager.Expect(pos2);
         Panels.PingPongBlackMask(() => GameSceneManager.Instance.GoToScene(pos2));
     }
 

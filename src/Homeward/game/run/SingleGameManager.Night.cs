@@ -13,12 +13,16 @@ public sealed partial class SingleGameManager
     private static PropertyManager Properties => PropertyManager.Instance;
 
     /// <summary>Passes the night behind a black fade, and begins the next day.</summary>
-    public void OnEndDay(EndDayChooseType type) => Panels.PingPongBlackMask(() =>
+    public void OnEndDay(EndDayChooseType type)
     {
-        EndDayManager.Instance.OnEndDay(type);
-        SufferNightLosses();
-        GameTimeManager.Instance.NextDay();
-    });
+        GameSceneManager.Expect(SceneType.Home);
+        Panels.PingPongBlackMask(() =>
+        {
+            EndDayManager.Instance.OnEndDay(type);
+            SufferNightLosses();
+            GameTimeManager.Instance.NextDay();
+        });
+    }
 
     /// <summary>True, with the death's dialog open, when a survival value has run out.</summary>
     public bool OnCheckIfDead()
