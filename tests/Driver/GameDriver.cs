@@ -51,6 +51,14 @@ public sealed partial class GameDriver : IDisposable
 
     public IEnumerable<string> Errors => log.Where(line => line.Level != LogLevel.Info).Select(line => line.Text);
 
+    /// <summary>A host with an empty data folder and no stage, for code that needs no screens.</summary>
+    public static GameDriver HostOnly()
+    {
+        var game = new GameDriver();
+        game.InstallHost();
+        return game;
+    }
+
     /// <summary>Layers, pools and sound, without tables or a game: enough for the stock dialogs.</summary>
     public static GameDriver Bare()
     {
@@ -142,21 +150,23 @@ public sealed partial class GameDriver : IDisposable
         Directory.Delete(DataFolder, recursive: true);
     }
 
+    private void InstallHost() => Host.Current = new Host
+    {
+        AssetFolder = AssetFolder,
+        DataFolder = DataFolder,
+        Web = Web,
+        Clock = Clock,
+        Random = Dice,
+        Audio = Speaker,
+        Version = typeof(Game).Assembly.GetName().Version!.ToString(3),
+    };
+
     private GameDriver Launch(Action<Stage> buildScene)
     {
-        Host.Current = new Host
+        InstallHost();
+        if (Nickname is not null && !Host.Current.Preferences.Has(LocalAccount.NicknameKey))
         {
-            AssetFolder = AssetFolder,
-            DataFolder = DataFolder,
-            Web = Web,
-            Clock = Clock,
-            Random = Dice,
-            Audio = Speaker,
-            Version = typeof(Game).Assembly.GetName().Version!.ToString(3),
-        };
-        if (Nickname is not null && !Host.Current.Preferences.Has("account.nickname"))
-        {
-            Host.Current.Preferences.SetString("account.nickname", Nickname);
+            Host.Current.Preferences.SetString(LocalAccount.NicknameKey, Nickname);
         }
 
         var stage = new Stage();

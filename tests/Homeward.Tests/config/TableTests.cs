@@ -4,7 +4,7 @@ namespace Homeward.Tests;
 
 public sealed class TableTests : IDisposable
 {
-    private readonly BareHost host = new();
+    private readonly GameDriver host = GameDriver.HostOnly();
     private readonly string folder;
 
     /// <summary>Starts from the packaged, enciphered tables, without the long story.</summary>

@@ -66,7 +66,7 @@ public sealed class MotionTests : StageFixture
         Show(new Node()).AddComponent<Actor>().StartRoutine(Count(Wait.NextFrame));
 
         Assert.Equal(2, StepsAfter(0));
-        Assert.Matches("(?s)broken.*OnStart", Assert.Single(Bare.LogLines));
+        Assert.Matches("(?s)broken.*OnStart", Assert.Single(Driver.LogLines));
     }
 
     private int StepsAfter(float seconds)

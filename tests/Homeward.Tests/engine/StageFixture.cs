@@ -7,14 +7,14 @@ public abstract class StageFixture : IDisposable
 {
     protected static readonly Color Red = new(1, 0, 0);
 
-    protected BareHost Bare { get; } = new();
+    protected GameDriver Driver { get; } = GameDriver.HostOnly();
 
     protected Stage Stage { get; } = new();
 
     public void Dispose()
     {
         Stage.Dispose();
-        Bare.Dispose();
+        Driver.Dispose();
         GC.SuppressFinalize(this);
     }
 

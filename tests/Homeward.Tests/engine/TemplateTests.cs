@@ -5,7 +5,7 @@ public sealed class TemplateTests : StageFixture
     public TemplateTests()
     {
         Template.Register(typeof(Game).Assembly);
-        Host.Current = new Host { AssetFolder = Bare.DataFolder, DataFolder = Bare.DataFolder, Web = Host.Current.Web };
+        Host.Current = new Host { AssetFolder = Driver.DataFolder, DataFolder = Driver.DataFolder, Web = Host.Current.Web };
         Write("style", """<Styles><Color name="rust" value="#ff0000" /><Style name="loud" color="rust 0.5" fontSize="40" /></Styles>""");
         Write("fragments/Card", """<Fragment title=""><Column><Text value="{title}" /><Slot /></Column></Fragment>""");
     }
@@ -45,5 +45,5 @@ public sealed class TemplateTests : StageFixture
     }
 
     private void Write(string path, string xml) =>
-        SafeFile.Write(Path.Combine(Bare.DataFolder, path + ".xml"), System.Text.Encoding.UTF8.GetBytes(xml));
+        SafeFile.Write(Path.Combine(Driver.DataFolder, path + ".xml"), System.Text.Encoding.UTF8.GetBytes(xml));
 }

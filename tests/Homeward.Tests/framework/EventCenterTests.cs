@@ -4,7 +4,7 @@ public sealed class EventCenterTests : IDisposable
 {
     private const TheEventType Event = TheEventType.NextDay;
 
-    private readonly BareHost host = new();
+    private readonly GameDriver host = GameDriver.HostOnly();
     private readonly List<string> calls = [];
 
     public void Dispose() => host.Dispose();

@@ -4,7 +4,7 @@ public sealed class SettingsTests : IDisposable
 {
     private const string Cipher = """ "keyText": "12345678", "initVector": "0001020304050607" """;
 
-    private readonly BareHost host = new();
+    private readonly GameDriver host = GameDriver.HostOnly();
 
     public void Dispose() => host.Dispose();
 

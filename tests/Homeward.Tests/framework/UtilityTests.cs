@@ -2,7 +2,9 @@ namespace Homeward.Tests;
 
 public sealed class UtilityTests : IDisposable
 {
-    private readonly BareHost host = new(new FixedClock("2026-12-18T16:09:05+08:00"));
+    private readonly GameDriver host = GameDriver.HostOnly();
+
+    public UtilityTests() => host.Clock.Now = new DateTimeOffset(2026, 12, 18, 16, 9, 5, TimeSpan.FromHours(8));
 
     public void Dispose() => host.Dispose();
 

@@ -109,10 +109,10 @@ public sealed class VisualTests : StageFixture
         Assert.Equal("0.5", Long2.one / new Long2(2));
         Assert.Equal("2000000000000", big + Long2.one);
         Assert.True(big * -1 < Long2.one && big > Long2.one);
-        Assert.Empty(Bare.LogLines);
+        Assert.Empty(Driver.LogLines);
 
         Assert.Equal((big, Long2.zero), (big / 0, new Long2("much")));
-        Assert.Matches("^被除数为零,long much溢出.", string.Join(',', Bare.LogLines));
+        Assert.Matches("^被除数为零,long much溢出.", string.Join(',', Driver.LogLines));
     }
 
     private T Animate<T>()

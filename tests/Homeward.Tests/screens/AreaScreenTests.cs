@@ -1,4 +1,4 @@
-namespace Homeward.Tests.Screens;
+namespace Homeward.Tests;
 
 public sealed class AreaScreenTests : IDisposable
 {

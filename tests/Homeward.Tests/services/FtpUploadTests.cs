@@ -4,7 +4,7 @@ namespace Homeward.Tests;
 
 public sealed class FtpUploadTests : IDisposable
 {
-    private readonly BareHost host = new();
+    private readonly GameDriver host = GameDriver.HostOnly();
     private readonly LoopbackFtpServer server;
     private readonly string served;
     private readonly string file;
@@ -65,7 +65,7 @@ public sealed class FtpUploadTests : IDisposable
         Assert.False(UpLoadFiles.UploadFiles(folder, file, name));
 
         Assert.StartsWith(error, Assert.Single(host.LogLines));
-        Assert.DoesNotContain(password, host.LogLines[0]);
+        Assert.DoesNotContain(password, host.LogLines.Single());
         Assert.Empty(Directory.GetFiles(served, "*", SearchOption.AllDirectories));
     }
 }

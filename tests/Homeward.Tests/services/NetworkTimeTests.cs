@@ -42,7 +42,8 @@ public sealed class NetworkTimeTests
     [Fact]
     public void The_device_clock_rounds_half_to_even_and_days_end_in_its_time_zone()
     {
-        using var host = new BareHost(new FixedClock("1970-01-02T00:00:00.5+08:00"));
+        using var host = GameDriver.HostOnly();
+        host.Clock.Now = new DateTimeOffset(1970, 1, 2, 0, 0, 0, millisecond: 500, TimeSpan.FromHours(8));
         var time = CGameTime.Instance;
         const long midnight = 16 * 3600;
 

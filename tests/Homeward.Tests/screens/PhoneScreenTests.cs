@@ -3,7 +3,7 @@ using static Homeward.Tests.StoryRig;
 
 namespace Homeward.Tests;
 
-public sealed class PhoneTests
+public sealed class PhoneScreenTests
 {
     [Fact]
     public void An_early_payment_redraws_the_page_until_only_the_last_is_left()

@@ -1,6 +1,6 @@
-using static Homeward.Tests.Content.Shape;
+using static Homeward.Tests.Shape;
 
-namespace Homeward.Tests.Content;
+namespace Homeward.Tests;
 
 /// <summary>Checks the ids and cells of every table but those of the NPCs and their dialogs.</summary>
 internal sealed class TableLint(Tables tables) : ContentLint(tables)

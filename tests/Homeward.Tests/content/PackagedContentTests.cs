@@ -5,10 +5,10 @@ using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 
-namespace Homeward.Tests.Content;
+namespace Homeward.Tests;
 
 /// <summary>Every template and picture loads, and whatever the code names is there.</summary>
-public sealed class PackagedResourceTests : IDisposable
+public sealed class PackagedContentTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.Bare();
 

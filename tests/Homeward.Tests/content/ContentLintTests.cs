@@ -1,4 +1,4 @@
-namespace Homeward.Tests.Content;
+namespace Homeward.Tests;
 
 /// <summary>The content checks notice a spoiled row and say where it is.</summary>
 public sealed class ContentLintTests

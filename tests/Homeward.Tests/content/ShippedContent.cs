@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Homeward.Tests.Content;
+namespace Homeward.Tests;
 
 /// <summary>The tables and pictures as the build packs them.</summary>
 internal static class ShippedContent

@@ -1,6 +1,6 @@
-using static Homeward.Tests.Content.Shape;
+using static Homeward.Tests.Shape;
 
-namespace Homeward.Tests.Content;
+namespace Homeward.Tests;
 
 /// <summary>Checks the dialog trees: their cells, their links, their keys and that every story can be told.</summary>
 internal sealed class DialogLint : ContentLint

@@ -2,7 +2,7 @@ using static Homeward.Tests.Rig;
 
 namespace Homeward.Tests;
 
-public sealed class DebugPanelTests
+public sealed class DebugScreenTests
 {
     private static GMPanel Cheats => GMPanel.I!;
 

@@ -1,4 +1,4 @@
-namespace Homeward.Tests.Content;
+namespace Homeward.Tests;
 
 /// <summary>Checks that every picture that a table names exists.</summary>
 internal sealed class PictureLint(Tables tables, Func<string, bool> exists) : ContentLint(tables)

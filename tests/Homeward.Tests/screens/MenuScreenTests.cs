@@ -1,6 +1,6 @@
-namespace Homeward.Tests.Screens;
+namespace Homeward.Tests;
 
-public sealed class RunMenuTests
+public sealed class MenuScreenTests
 {
     [Theory]
     [InlineData(PropertyIdType.Hungry, 51, 1, 1)]

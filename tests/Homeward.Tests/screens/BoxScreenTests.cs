@@ -2,7 +2,7 @@ using static Homeward.Tests.Rig;
 
 namespace Homeward.Tests;
 
-public sealed class BoxPanelTests
+public sealed class BoxScreenTests
 {
     private static readonly int[] Picks = [7, 2, 9, 0, 4];
 

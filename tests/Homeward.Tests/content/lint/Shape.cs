@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Homeward.Tests.Content;
+namespace Homeward.Tests;
 
 /// <summary>What a cell must look like; stricter than the game's readers, which take a typing error for 0.</summary>
 internal sealed record Shape(string Description, Func<string, bool> Fits)

@@ -2,7 +2,7 @@ using static Homeward.Tests.Rig;
 
 namespace Homeward.Tests;
 
-public sealed class ShopPanelTests
+public sealed class ShopScreenTests
 {
     private static NPCData Shop => NPCManager.Instance[NPCIDType.Shop];
 

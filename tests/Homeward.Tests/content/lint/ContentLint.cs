@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Homeward.Tests.Content;
+namespace Homeward.Tests;
 
 /// <summary>A pass over the tables that lists their faults, each with its table, row and field.</summary>
 internal abstract class ContentLint(Tables tables)

@@ -1,6 +1,6 @@
-using static Homeward.Tests.Content.Shape;
+using static Homeward.Tests.Shape;
 
-namespace Homeward.Tests.Content;
+namespace Homeward.Tests;
 
 /// <summary>Checks that every NPC has the cells that its own handler reads.</summary>
 internal sealed class NpcLint(Tables tables) : ContentLint(tables)
