@@ -7,6 +7,10 @@ public static class Shorthands
 
     public static DialogManager Dialogs => DialogManager.Instance;
 
+    public static ItemManager Items => ItemManager.Instance;
+
+    public static PropertyManager Properties => PropertyManager.Instance;
+
     public static GameInfo SaveRoot => RoleManager.Instance._CurGameInfo;
 
     /// <summary>The run that is being played; asking for it between runs throws.</summary>

@@ -8,15 +8,15 @@ public sealed partial class GameDriver
     /// <summary>The texts of all active nodes, from the back to the front.</summary>
     public List<string> VisibleTexts => [.. Visible<Text>().Select(text => text.Value).Where(value => value != "")];
 
-    public string OpenPanelNames => string.Join(", ", PanelManager.Instance.panelList.Select(panel => panel.GetType().Name));
+    public string OpenPanelNames => string.Join(", ", Panels.panelList.Select(panel => panel.GetType().Name));
 
     /// <summary>The open screen of that class; of several, the latest.</summary>
     public T Panel<T>()
-        where T : PanelBase => PanelManager.Instance.panelList.OfType<T>().LastOrDefault()
+        where T : PanelBase => Panels.panelList.OfType<T>().LastOrDefault()
             ?? throw new DriverException($"{typeof(T).Name} is not open. Open: {OpenPanelNames}.");
 
     public bool IsOpen<T>()
-        where T : PanelBase => PanelManager.Instance.GetPanel<T>() is not null;
+        where T : PanelBase => Panels.GetPanel<T>() is not null;
 
     /// <summary>The active widgets of that class, in drawing order.</summary>
     public List<T> Views<T>(Node? under = null)
@@ -28,8 +28,7 @@ public sealed partial class GameDriver
     /// <summary>Closes whatever lies above the area and its menus, without running what it would have led to.</summary>
     public void CloseOverlays()
     {
-        var panels = PanelManager.Instance;
-        foreach (var panel in panels.panelList.FindAll(panel => panel.layerWeight > 0))
+        foreach (var panel in Panels.panelList.FindAll(panel => panel.layerWeight > 0))
         {
             panel.Close();
         }

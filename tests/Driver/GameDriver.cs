@@ -43,7 +43,7 @@ public sealed partial class GameDriver : IDisposable
 
     public Stage Stage { get; private set; } = null!;
 
-    public GameInfo Info => RoleManager.Instance._CurGameInfo;
+    public GameInfo Info => SaveRoot;
 
     public SingleGameData Run => RoleManager.Run;
 
@@ -64,7 +64,7 @@ public sealed partial class GameDriver : IDisposable
     {
         var game = new GameDriver();
         game.Launch(GameScene.Build);
-        PanelManager.Instance.Init();
+        Panels.Init();
         return game;
     }
 

@@ -35,7 +35,7 @@ public sealed class ClockTests : IDisposable
         EventCenter.Register(TheEventType.RealitySecondPassed, () => seconds++);
         game.Frame(2.5f);
         game.Frame(0.75f);
-        PanelManager.Instance.OpenOnlyOkHint("等一下");
+        Panels.OpenOnlyOkHint("等一下");
         game.Advance(90, frameTime: 1);
         Assert.Equal((1, 0.75f, 0), (seconds, Clock.curTimer, Saves));
 
@@ -73,7 +73,7 @@ public sealed class ClockTests : IDisposable
         Clock.RealityTimeProcess();
         game.Frame();
 
-        Assert.Equal(newDay ? (0, 80) : (3, 0), (times.todayADReviveTimes, ItemManager.Instance.FindItemNum(ItemIdType.LunHuiBi)));
+        Assert.Equal(newDay ? (0, 80) : (3, 0), (times.todayADReviveTimes, Items.FindItemNum(ItemIdType.LunHuiBi)));
     }
 
     [Fact]

@@ -3,10 +3,6 @@ namespace Homeward.Tests;
 /// <summary>Sets a run and its tables up for a rule's test, so that rebalancing the game breaks none.</summary>
 internal static class Rig
 {
-    public static ItemManager Items => ItemManager.Instance;
-
-    public static PropertyManager Properties => PropertyManager.Instance;
-
     public static BuffManager Buffs => BuffManager.Instance;
 
     public static Tables Table => DataTable.table;
@@ -83,7 +79,7 @@ internal static class Rig
 
     /// <summary>Gives the player an upgrade whose bought level is worth <paramref name="bonus"/>.</summary>
     public static void Upgraded(UpgradeType type, int bonus, int target = 0) =>
-        RoleManager.Instance._CurGameInfo.upgradeDataList.Add(new()
+        SaveRoot.upgradeDataList.Add(new()
         {
             curLevel = 2,
             setting = Table.TbUpgrade.DataList[0] with { Type = (int)type, Param1 = $"0|{bonus}|999", Param2 = $"{target}" },

@@ -92,15 +92,15 @@ public sealed class StartUpTests : IDisposable
     public void A_stored_run_is_continued_or_dropped_with_all_but_the_permanent_items(string answer, SceneType scene)
     {
         game.Boot().WaitUntilEntered().StartRun();
-        ItemManager.Instance.GetItem(ItemIdType.Money, 30);
-        ItemManager.Instance.GetItem(ItemIdType.LunHuiBi, 40);
+        Items.GetItem(ItemIdType.Money, 30);
+        Items.GetItem(ItemIdType.LunHuiBi, 40);
         var knapsack = game.Info.itemList.ConvertAll(item => item.settingId);
         ArchiveManager.Instance.Save();
 
         game.Restart();
         Assert.Contains("您有未完成的游戏进度，是否继续逃生？", game.VisibleTexts);
         game.TapText(answer);
-        Assert.Equal(scene, GameSceneManager.Instance.curSceneType);
+        Assert.Equal(scene, Here);
         game.Restart();
 
         var continued = scene == SceneType.Home;

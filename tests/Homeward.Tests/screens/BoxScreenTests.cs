@@ -93,7 +93,7 @@ public sealed class BoxScreenTests
     {
         using var game = PlainRun();
         var (cola, corn) = (Items.GetItem(ItemIdType.Cola, 20)!, Items.GetItem(ItemIdType.YuMi, 1)!);
-        var panel = PanelManager.Instance.OpenPanel<BaoXianXiangPanel>(PanelManager.Instance.trans_layer3, Items.GetItem(ItemIdType.BaoXiang, 1))!;
+        var panel = Panels.OpenPanel<BaoXianXiangPanel>(Panels.trans_layer3, Items.GetItem(ItemIdType.BaoXiang, 1))!;
         Assert.Single(panel.obj_posList, place => place.Active);
 
         Tap(corn, cola);
@@ -112,7 +112,7 @@ public sealed class BoxScreenTests
     private static BaoXiangResPanel Search(GameDriver game, int finds, bool highGrade = false)
     {
         var items = Enumerable.Range(0, finds).Select(_ => ItemStack.Of(NewItem(), 1)).ToList();
-        PanelManager.Instance.OpenPanel<BaoXiangResPanel>(PanelManager.Instance.trans_layer3, items, highGrade);
+        Panels.OpenPanel<BaoXiangResPanel>(Panels.trans_layer3, items, highGrade);
         return game.Panel<BaoXiangResPanel>();
     }
 

@@ -151,7 +151,7 @@ public sealed class DialogScreenTests
         // An ending without a title of its own is recorded one line early, and its card is the closing line.
         var endings = rows.Where(row => row.Result != "").Select(row => DataTable.FindNPCDialogByNodeId(row.NextNode) ?? row);
 
-        PanelManager.Instance.OpenPanel<StoryTreePanel>(PanelManager.Instance.trans_layer3, id);
+        Panels.OpenPanel<StoryTreePanel>(Panels.trans_layer3, id);
 
         var cards = game.Views<StoryTreeNodeView>();
         var shown = cards.Select(card => card.dialogSetting!).ToHashSet();

@@ -80,7 +80,7 @@ public sealed class EndingScreenTests
     }
 
     private static BeCapturedPanel Capture() =>
-        PanelManager.Instance.OpenPanel<BeCapturedPanel>(PanelManager.Instance.trans_layer3)!;
+        Panels.OpenPanel<BeCapturedPanel>(Panels.trans_layer3)!;
 
     private static ResultPanel FinishRun(GameDriver game)
     {

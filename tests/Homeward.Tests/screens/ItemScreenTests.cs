@@ -4,8 +4,6 @@ public sealed class ItemScreenTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.InRun();
 
-    private static ItemManager Items => ItemManager.Instance;
-
     public void Dispose() => game.Dispose();
 
     [Fact]

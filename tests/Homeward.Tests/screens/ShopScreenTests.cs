@@ -91,7 +91,7 @@ public sealed class ShopScreenTests
     private static (ShopPanel Panel, List<ShopItemView> Rows) Visit(GameDriver game, NPCData keeper, params ShopItem[] stock)
     {
         keeper.shopItemList = [.. stock];
-        PanelManager.Instance.OpenPanel<ShopPanel>(PanelManager.Instance.trans_layer2, keeper);
+        Panels.OpenPanel<ShopPanel>(Panels.trans_layer2, keeper);
         return (game.Panel<ShopPanel>(), game.Views<ShopItemView>());
     }
 }

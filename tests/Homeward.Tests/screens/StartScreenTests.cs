@@ -91,7 +91,7 @@ public sealed class StartScreenTests
     {
         using var game = GameDriver.AtStart();
         game.Info.nickName = " ";
-        var screen = PanelManager.Instance.OpenPanel<SetNamePanel>(PanelManager.Instance.trans_layer2)!;
+        var screen = Panels.OpenPanel<SetNamePanel>(Panels.trans_layer2)!;
         Assert.NotEmpty(screen.input.Value.Trim());
 
         game.Type(screen.input, Table.TbScreening.DataList[0].ScreeningStr);

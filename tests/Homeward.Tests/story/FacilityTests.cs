@@ -25,7 +25,7 @@ public sealed class FacilityTests
 
         game.Use(npc);
         Assert.Equal((energy, uses, uses), (Value(PropertyIdType.XingDongLi), npc.todayUseNum, npc.totalUseNum));
-        Assert.Equal(refusal, PanelManager.Instance.GetPanel<FloatWindowPanel>()?.txt_content.Value);
+        Assert.Equal(refusal, Panels.GetPanel<FloatWindowPanel>()?.txt_content.Value);
     }
 
     [Fact]
@@ -233,7 +233,7 @@ public sealed class FacilityTests
 
         game.Use(People[id]);
 
-        Assert.Contains(PanelManager.Instance.panelList, screen.IsInstanceOfType);
+        Assert.Contains(Panels.panelList, screen.IsInstanceOfType);
         Assert.Equal((usesToday, 0), (People[id].todayUseNum, People[id].totalUseNum));
     }
 }

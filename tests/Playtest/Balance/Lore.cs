@@ -37,7 +37,7 @@ internal static class Lore
         get
         {
             var wear = Sight.Purse is { inBaoXianXiang: true }
-                ? DataTable.FindItemSetting(ItemIdType.BaoXiang).BuyPrice / ItemManager.Instance.maxBaoXianXiangNaiJiu()
+                ? DataTable.FindItemSetting(ItemIdType.BaoXiang).BuyPrice / Items.maxBaoXianXiangNaiJiu()
                 : 0;
             return wear + Sight.Knapsack.Where(stack => !stack.inBaoXianXiang && stack.itemSetting.BeRubbedRate != "")
                 .Sum(stack => stack.num * Worth(stack.itemSetting) * (stack.Is(ItemIdType.Money) ? 0.1f : 0.25f));
@@ -51,7 +51,7 @@ internal static class Lore
     public static ItemSetting Row(int item) => DataTable.FindItemSetting(item);
 
     /// <summary>The action points that a night gives back.</summary>
-    public static int Rest(EndDayChooseType night) => PropertyManager.Instance.XingDongLiAddPerDay(night);
+    public static int Rest(EndDayChooseType night) => Properties.XingDongLiAddPerDay(night);
 
     /// <summary>What an item adds to a property when it is eaten or, like the suit, gained.</summary>
     public static int Effect(ItemSetting item, PropertyIdType property) => item.Type is ItemType.Food or ItemType.AddPro

@@ -48,7 +48,7 @@ internal sealed partial class Player
     private float WorthOfOwning(ItemSetting item, long owned) => (ItemIdType)item.Id switch
     {
         ItemIdType.ZiXingChe when owned == 0 => Lore.PointsSavedByBicycle * PointWorth * Sight.DaysLeft,
-        ItemIdType.BaoXiang when owned == 0 && WantsSafeBox => 100 * ItemManager.Instance.maxBaoXianXiangNaiJiu(),
+        ItemIdType.BaoXiang when owned == 0 && WantsSafeBox => 100 * Items.maxBaoXianXiangNaiJiu(),
         ItemIdType.YingTongHuo when owned < 2 && Sight.Day > 4 && Sight.DaysLeft > 2 => Lore.HighGradeBox - (5 * PointWorth),
         _ when owned == 0 && CuresHim(item) => 40 * Sight.DaysLeft,
 

@@ -12,13 +12,13 @@ internal static class Sight
 
     public static int DaysToPayment => Run.nextJiaoFuDay - Day;
 
-    public static ItemData? Purse => ItemManager.Instance.FindItemBySettingId(ItemIdType.Money);
+    public static ItemData? Purse => Items.FindItemBySettingId(ItemIdType.Money);
 
     public static long Money => Count(ItemIdType.Money);
 
     public static int ActionPoints => Level(PropertyIdType.XingDongLi);
 
-    public static IReadOnlyList<ItemData> Knapsack => ItemManager.Instance.Knapsack;
+    public static IReadOnlyList<ItemData> Knapsack => Items.Knapsack;
 
     public static IEnumerable<int> Sicknesses =>
         Run.buffDic.Values.Where(buff => buff.setting.JiBing).Select(buff => buff.id);
@@ -26,13 +26,13 @@ internal static class Sight
     public static IEnumerable<SceneType> UnlockedAreas =>
         Run.posList.Where(area => area.unlocked).Select(area => area.sceneType);
 
-    public static int Level(PropertyIdType property) => (int)PropertyManager.Instance.FindRealProNum(property);
+    public static int Level(PropertyIdType property) => (int)Properties.FindRealProNum(property);
 
-    public static int Limit(PropertyIdType property) => (int)PropertyManager.Instance.FindRealProperty(property)!.limit;
+    public static int Limit(PropertyIdType property) => (int)Properties.FindRealProperty(property)!.limit;
 
     public static int Room(PropertyIdType property) => Limit(property) - Level(property);
 
-    public static long Count(ItemIdType item) => ItemManager.Instance.FindItemNum(item);
+    public static long Count(ItemIdType item) => Items.FindItemNum(item);
 
     public static int Alertness(SceneType area) => GameSceneManager.Instance.FindPosData(area)!.TotalJingJieZhi();
 
@@ -40,5 +40,5 @@ internal static class Sight
 
     /// <summary>The names that the map's preview of an area does not grey out.</summary>
     public static IEnumerable<NPCData> Preview(SceneType area) => GameSceneManager.Instance.FindPosNPCList(area)
-        .Where(npc => npc is { hide: false, disappeard: false, setting.HidePredictAtMap: 0 });
+        .Where(npc => npc is { IsPresent: true, setting.HidePredictAtMap: 0 });
 }

@@ -16,11 +16,11 @@ internal sealed record Errand(Action<Hands> Do)
 
     /// <summary>Eats or drinks every unit that the knapsack holds.</summary>
     public static Errand UseUp(ItemIdType item) =>
-        new(hands => hands.UseItems(Enumerable.Repeat(item, (int)ItemManager.Instance.FindItemNum(item))));
+        new(hands => hands.UseItems(Enumerable.Repeat(item, (int)Items.FindItemNum(item))));
 
-    public Errand From(int firstDay) => When(() => RoleManager.Run.day >= firstDay);
+    public Errand From(int firstDay) => When(() => Run.day >= firstDay);
 
-    public Errand ExceptOn(params int[] days) => When(() => !days.Contains(RoleManager.Run.day));
+    public Errand ExceptOn(params int[] days) => When(() => !days.Contains(Run.day));
 
     private static Errand Shop(Func<ShopItem, bool> wanted) => new Errand(hands =>
     {

@@ -57,15 +57,15 @@ internal sealed class RouteWalk(Route route, GameDriver game, int seed)
 
     private void TopUp()
     {
-        if (!route.Penniless && FullPurse - ItemManager.Instance.FindItemNum(ItemIdType.Money) is > 0 and var lacking)
+        if (!route.Penniless && FullPurse - Items.FindItemNum(ItemIdType.Money) is > 0 and var lacking)
         {
-            ItemManager.Instance.GetItem(ItemIdType.Money, lacking);
+            Items.GetItem(ItemIdType.Money, lacking);
         }
 
         foreach (var id in SurvivalValues.Where(id => id != route.Neglected))
         {
-            var value = PropertyManager.Instance.FindRealProperty(id)!;
-            PropertyManager.Instance.AddRealProperty(id, value.limit - value.num);
+            var value = Properties.FindRealProperty(id)!;
+            Properties.AddRealProperty(id, value.limit - value.num);
         }
     }
 

@@ -62,8 +62,8 @@ internal static partial class Gallery
     {
         game.StartRun();
         game.Run.day = 7;
-        ItemManager.Instance.GetItem(ItemIdType.Money, 486);
-        ItemManager.Instance.GetItem(ItemIdType.BaoXiang, 1);
+        Items.GetItem(ItemIdType.Money, 486);
+        Items.GetItem(ItemIdType.BaoXiang, 1);
         foreach (var npc in game.Run.npcList)
         {
             (npc.hide, npc.haoGanDu, npc.xingYunZhi) = (npc.Id == NPCIDType.QueTuiChengXuYuan, 62, 50);

@@ -10,7 +10,7 @@ internal static partial class Gallery
     [Shot]
     private static void StartPanel(GameDriver game)
     {
-        ItemManager.Instance.GetItem(ItemIdType.LunHuiBi, 12850);
+        Items.GetItem(ItemIdType.LunHuiBi, 12850);
         game.Tap(game.Panel<StartPanel>().btn_effects);
     }
 
@@ -113,7 +113,7 @@ internal static partial class Gallery
 
     private static YangChengPanel OpenNurtureAfterManyRuns(GameDriver game)
     {
-        ItemManager.Instance.GetItem(ItemIdType.LunHuiBi, 12850);
+        Items.GetItem(ItemIdType.LunHuiBi, 12850);
         game.Info.totalChouTalentNum = 9;
         game.Info.lastADGetLunHuiBiTime = CGameTime.Instance.GetTimeStamp() - 75;
         game.Info.upgradeDataList.ForEach(upgrade => upgrade.curLevel = Math.Min(upgrade.id % 5, upgrade.setting.DesParam.Split('|').Length));

@@ -14,7 +14,7 @@ internal static partial class Gallery
     {
         game.StartRun();
         game.Run.day = 6;
-        ItemManager.Instance.GetItem(ItemIdType.Money, 860);
+        Items.GetItem(ItemIdType.Money, 860);
         NPCManager.Instance[NPCIDType.JianShenFang].remainDay = 5;
         NPCManager.Instance[NPCIDType.AKu].haoGanDu = 42;
         NPCManager.Instance[NPCIDType.WaLiAnTe].haoGanDu = 100;

@@ -28,7 +28,7 @@ internal static partial class Gallery
     private static void AwardPanel(GameDriver game)
     {
         game.StartRun();
-        ItemManager.Instance.GetItemWithAwardPanel(
+        Items.GetItemWithAwardPanel(
             [ItemStack.Of(ItemIdType.Money, 1200), ItemStack.Of(ItemIdType.LunHuiBi, 2000), ItemStack.Of(ItemIdType.JinTiao, 1)]);
     }
 
@@ -68,7 +68,7 @@ internal static partial class Gallery
     {
         foreach (var item in DataTable.table.TbItem.DataList)
         {
-            ItemManager.Instance.GetItem((ItemIdType)item.Id, item.Id == (int)ItemIdType.Money ? 12480 : item.Id % 12 + 1);
+            Items.GetItem((ItemIdType)item.Id, item.Id == (int)ItemIdType.Money ? 12480 : item.Id % 12 + 1);
         }
 
         game.Advance(seconds: 4);

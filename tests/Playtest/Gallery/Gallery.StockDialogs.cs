@@ -27,8 +27,8 @@ internal static partial class Gallery
     private static void TongZhiPanel(GameDriver game)
     {
         game.StartRun();
-        PropertyManager.Instance.DeRealProperty(PropertyIdType.XingDongLi, 5);
-        PropertyManager.Instance.AddRealProperty(PropertyIdType.Strong, 3);
+        Properties.DeRealProperty(PropertyIdType.XingDongLi, 5);
+        Properties.AddRealProperty(PropertyIdType.Strong, 3);
         Panels.AddTongZhi(TongZhiType.Consume, "", ItemStack.Of(ItemIdType.KuangQuanShui, 2));
     }
 

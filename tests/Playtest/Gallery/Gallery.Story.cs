@@ -95,7 +95,7 @@ internal static partial class Gallery
     private static void CellPhonePanel_Chat(GameDriver game)
     {
         CellPhonePanel_Chats(game);
-        ItemManager.Instance.GetItem(ItemIdType.Money, 2260);
+        Items.GetItem(ItemIdType.Money, 2260);
         game.Tap(game.Panel<CellPhonePanel>().btn_singleWeChat);
         game.Tap(game.Panel<CellPhonePanel>().btn_tiQianJiaoFu);
         game.Advance(5);
@@ -105,7 +105,7 @@ internal static partial class Gallery
     private static void JiaoFuPanel(GameDriver game)
     {
         game.StartRun();
-        ItemManager.Instance.GetItem(ItemIdType.Money, 640);
+        Items.GetItem(ItemIdType.Money, 640);
         Panels.OpenPanel<JiaoFuPanel>(Panels.trans_layer3);
     }
 

@@ -6,7 +6,7 @@ internal static partial class Gallery
     private static void ShopPanel(GameDriver game)
     {
         game.StartRun();
-        ItemManager.Instance.GetItem(ItemIdType.Money, 486);
+        Items.GetItem(ItemIdType.Money, 486);
         var rows = VisitShop(game, NPCIDType.Shop);
         Array.ForEach([rows[0], rows[0], rows[3]], row => game.Tap(row.btn_add));
     }
@@ -15,7 +15,7 @@ internal static partial class Gallery
     private static void ShopPanel_TopLevel(GameDriver game)
     {
         game.StartRun(TalentIDType.ZhiZunVIP);
-        ItemManager.Instance.GetItem(ItemIdType.Money, 9000);
+        Items.GetItem(ItemIdType.Money, 9000);
         var rows = VisitShop(game, NPCIDType.Shop);
         game.Tap(rows[^1].btn_add);
         game.Tap(rows[^2].btn_add);
@@ -29,7 +29,7 @@ internal static partial class Gallery
     {
         game.StartRun(TalentIDType.JiangHuRen);
         game.Run.day = 25;
-        ItemManager.Instance.GetItem(ItemIdType.Money, 2350);
+        Items.GetItem(ItemIdType.Money, 2350);
         ShopManager.Instance.BrushHeiShiShop();
         game.Tap(VisitShop(game, NPCIDType.HeiShiShangRen)[1].btn_add);
     }
@@ -97,7 +97,7 @@ internal static partial class Gallery
     private static void BaoXianXiangPanel_New(GameDriver game)
     {
         game.StartRun();
-        ItemManager.Instance.GetItem(ItemIdType.BaoXiang, 1);
+        Items.GetItem(ItemIdType.BaoXiang, 1);
         OpenSafeBox();
     }
 
@@ -122,7 +122,7 @@ internal static partial class Gallery
     }
 
     private static BaoXianXiangPanel OpenSafeBox() =>
-        Panels.OpenPanel<BaoXianXiangPanel>(Panels.trans_layer3, ItemManager.Instance.FindCurBaoXianXiang())!;
+        Panels.OpenPanel<BaoXianXiangPanel>(Panels.trans_layer3, Items.FindCurBaoXianXiang())!;
 
     private static void OpenSacks(GameDriver game, int count)
     {

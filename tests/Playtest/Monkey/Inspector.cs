@@ -80,8 +80,7 @@ internal sealed partial class Inspector(GameDriver game)
 
     private IEnumerable<(object What, long Value)> Counts()
     {
-        var items = ItemManager.Instance;
-        foreach (var item in items.Knapsack)
+        foreach (var item in Items.Knapsack)
         {
             yield return (item.itemSetting.Name, Math.Min(item.num, item.naiJiu));
         }
@@ -105,6 +104,6 @@ internal sealed partial class Inspector(GameDriver game)
         yield return ("the days left", ConstantVal.MaxSingleGameDay - run.day);
         yield return ("the sum due", PaymentSchedule.Due);
         yield return ("the golden finger", run.remainJinShouZhiNum);
-        yield return ("the safe box's room", items.maxBaoXianXiangNum() - items.FindInBaoXianXiangItemNum());
+        yield return ("the safe box's room", Items.maxBaoXianXiangNum() - Items.FindInBaoXianXiangItemNum());
     }
 }

@@ -7,12 +7,12 @@ internal sealed partial class Monkey
 
     private readonly Dictionary<string, int> familiarity = [];
 
-    private static bool IsWornOut => PropertyManager.Instance.FindRealProNum(PropertyIdType.XingDongLi) < 5;
+    private static bool IsWornOut => Properties.FindRealProNum(PropertyIdType.XingDongLi) < 5;
 
     /// <summary>Where the favourite waits for today's talk, if anywhere.</summary>
     private SceneType? Rendezvous =>
         game.Info?.singleGameData is not null
-        && NPCManager.Instance[temper.Favourite] is { hide: false, disappeard: false, todayUseNum: 0 } npc
+        && NPCManager.Instance[temper.Favourite] is { IsPresent: true, todayUseNum: 0 } npc
         && GameSceneManager.Instance.FindPosData((SceneType)npc.belongScene) is { unlocked: true, weatherClosed: false } area
             ? area.sceneType
             : null;

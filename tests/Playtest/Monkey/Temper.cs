@@ -26,14 +26,14 @@ internal sealed record Temper(
     /// <summary>The morning's help.</summary>
     public void LookAfterRun()
     {
-        foreach (var need in Needs.Where(need => Fed && PropertyManager.Instance.FindRealProNum(need) is > 0 and < 50))
+        foreach (var need in Needs.Where(need => Fed && Properties.FindRealProNum(need) is > 0 and < 50))
         {
-            PropertyManager.Instance.AddRealProperty(need, 50);
+            Properties.AddRealProperty(need, 50);
         }
 
         if (Rich)
         {
-            ItemManager.Instance.GetItem(ItemIdType.Money, 700);
+            Items.GetItem(ItemIdType.Money, 700);
         }
 
         if (Unseen)
@@ -47,7 +47,7 @@ internal sealed record Temper(
     {
         if (Rich)
         {
-            ItemManager.Instance.GetItem(ItemIdType.LunHuiBi, 3000);
+            Items.GetItem(ItemIdType.LunHuiBi, 3000);
         }
     }
 }

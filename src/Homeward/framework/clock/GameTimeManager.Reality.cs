@@ -85,7 +85,7 @@ public sealed partial class GameTimeManager
 
     private void ResetDailyCounts()
     {
-        ItemManager.Instance.RemoveDailyItem();
+        Items.RemoveDailyItem();
         gameInfo.timeData.todayADReviveTimes = 0;
         gameInfo.timeData.todayPayTiLiReviveTimes = 0;
         ReadArchiveCounts();
@@ -105,7 +105,7 @@ public sealed partial class GameTimeManager
         else if (IsLaterDay(now, card.lastGetAwardTime))
         {
             card.lastGetAwardTime = now;
-            ItemManager.Instance.GetItemWithAwardPanel([ItemStack.Of(ItemIdType.LunHuiBi, MoonCardDailyCoins)]);
+            Items.GetItemWithAwardPanel([ItemStack.Of(ItemIdType.LunHuiBi, MoonCardDailyCoins)]);
         }
     }
 

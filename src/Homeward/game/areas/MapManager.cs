@@ -22,7 +22,7 @@ public sealed class MapManager : RuleManager<MapManager>
 
         var header = posDistance[0];
         var cost = posDistance[header.IndexOf((int)pos1)][header.IndexOf((int)pos2)];
-        if (ItemManager.Instance.CheckIfHaveIdItem(ItemIdType.ZiXingChe))
+        if (Items.CheckIfHaveIdItem(ItemIdType.ZiXingChe))
         {
             cost = ByBicycle(cost);
         }
@@ -44,13 +44,13 @@ public sealed class MapManager : RuleManager<MapManager>
         }
 
         var cost = FindPosDistance(pos1, pos2);
-        if (!PropertyManager.Instance.CheckIfPropertyEnough(PropertyIdType.XingDongLi, cost))
+        if (!Properties.CheckIfPropertyEnough(PropertyIdType.XingDongLi, cost))
         {
             Panels.OpenFloatWindow("行动力不足，请点击右上角结束今天");
             return;
         }
 
-        PropertyManager.Instance.DeRealProperty(PropertyIdType.XingDongLi, cost);
+        Properties.DeRealProperty(PropertyIdType.XingDongLi, cost);
         RecordManager.Instance.AddRecord($"前往{DataTable.table.TbScene.Get(pos2).Name}");
         if (pos1 != pos2)
         {
@@ -86,7 +86,7 @@ public sealed class MapManager : RuleManager<MapManager>
         {
             RecordManager.Instance.AddRecord("天太热了，在路上走真是要命……");
             var sweat = TalentIDType.MoFanDaGongRen.TryTrigger() ? 1 : 2;
-            PropertyManager.Instance.DeRealProperty(PropertyIdType.Thirsty, sweat);
+            Properties.DeRealProperty(PropertyIdType.Thirsty, sweat);
         }
         else if (Run.weather is WeatherType.XiaoYu or WeatherType.BaoYu or WeatherType.DaWu)
         {

@@ -53,11 +53,11 @@ public sealed class BaoXiangManager : RuleManager<BaoXiangManager>
     {
         foreach (var item in list)
         {
-            ItemManager.Instance.GetItem((ItemIdType)item.settingId, item.num);
+            Items.GetItem((ItemIdType)item.settingId, item.num);
             if (item.Is(ItemIdType.DuanDiaoDeShouZhi))
             {
                 var shock = CommonUtil.ToInt32(DataTable.FindItemSetting(item.settingId).Param1);
-                PropertyManager.Instance.DeRealProperty(PropertyIdType.San, shock);
+                Properties.DeRealProperty(PropertyIdType.San, shock);
             }
         }
 

@@ -15,7 +15,7 @@ public sealed partial class ItemManager
         switch (type)
         {
             case ItemType.Food:
-                PropertyManager.Instance.OnEat(record);
+                Properties.OnEat(record);
                 break;
             case ItemType.Medicine:
                 BuffManager.Instance.UseMedicine(record);

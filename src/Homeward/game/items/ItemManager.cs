@@ -36,7 +36,7 @@ public sealed partial class ItemManager : CommonInstance<ItemManager>
         if (row.Type == ItemType.AddPro)
         {
             var bonus = CommonUtil.SplitCfgOneDepth(row.Param1);
-            PropertyManager.Instance.AddRealProperty((PropertyIdType)bonus[0], bonus[1]);
+            Properties.AddRealProperty((PropertyIdType)bonus[0], bonus[1]);
         }
 
         BookMoney(record, num);

@@ -17,8 +17,6 @@ public sealed class EndDayManager : CommonInstance<EndDayManager>
     /// <summary>How much likelier or less likely than usual a theft is tonight.</summary>
     public int rdmbeStolenRate;
 
-    private static ItemManager Items => ItemManager.Instance;
-
     /// <summary>The thieves grow bolder, and harder to predict, every ten days.</summary>
     private static (int Sleep, int Search, int Spread) TheftOdds => Run.day switch
     {
@@ -65,8 +63,8 @@ public sealed class EndDayManager : CommonInstance<EndDayManager>
             endDayItemGetList.AddRange(LootTable.Ordinary().Draw(count));
         }
 
-        var rest = PropertyManager.Instance.XingDongLiAddPerDay(type);
-        PropertyManager.Instance.AddRealProperty(PropertyIdType.XingDongLi, rest);
+        var rest = Properties.XingDongLiAddPerDay(type);
+        Properties.AddRealProperty(PropertyIdType.XingDongLi, rest);
         if (Dice.Chance(BeStolenRate(type)))
         {
             RobCamp();

@@ -6,7 +6,7 @@ public sealed class ActionManager : CommonInstance<ActionManager>
     /// <summary>Performs an action, unless it would take the last action point.</summary>
     public void OnAction(ActionSetting action)
     {
-        if (action.Consume >= PropertyManager.Instance.FindRealProNum(PropertyIdType.XingDongLi))
+        if (action.Consume >= Properties.FindRealProNum(PropertyIdType.XingDongLi))
         {
             Panels.OpenFloatWindow("行动力不足");
             return;
@@ -14,7 +14,7 @@ public sealed class ActionManager : CommonInstance<ActionManager>
 
         Panels.PingPongBlackMask(() =>
         {
-            PropertyManager.Instance.DeRealProperty(PropertyIdType.XingDongLi, action.Consume);
+            Properties.DeRealProperty(PropertyIdType.XingDongLi, action.Consume);
             var propertyGain = Grant(EntryKind.Property, action.ProAdd);
             var itemGain = Grant(EntryKind.Item, action.ItemAdd);
             Dialogs.Narrate(itemGain ?? propertyGain ?? "");

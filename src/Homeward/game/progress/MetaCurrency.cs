@@ -6,13 +6,13 @@ public static class MetaCurrency
     /// <summary>Pays the price, or tells the player that the coins do not suffice.</summary>
     public static bool TrySpend(int price)
     {
-        if (!ItemManager.Instance.CheckIfItemEnough(ItemIdType.LunHuiBi, price))
+        if (!Items.CheckIfItemEnough(ItemIdType.LunHuiBi, price))
         {
             Panels.OpenFloatWindow("轮回币不足");
             return false;
         }
 
-        ItemManager.Instance.LoseItem(ItemIdType.LunHuiBi, price);
+        Items.LoseItem(ItemIdType.LunHuiBi, price);
         return true;
     }
 }

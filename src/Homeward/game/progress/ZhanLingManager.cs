@@ -51,7 +51,7 @@ public sealed class ZhanLingManager : RuleManager<ZhanLingManager>
         }
 
         Claimed(left)[level - 1] = true;
-        ItemManager.Instance.GetItemWithAwardPanel([award]);
+        Items.GetItemWithAwardPanel([award]);
         EventCenter.Broadcast(TheEventType.OnGetZhanLingAward);
     }
 

@@ -29,8 +29,6 @@ public sealed class BuffManager : RuleManager<BuffManager>
         [BuffIdType.FaShao] = "烧退了，人清醒多了……",
     };
 
-    private static PropertyManager Properties => PropertyManager.Instance;
-
     public override void Init()
     {
         base.Init();
@@ -62,7 +60,7 @@ public sealed class BuffManager : RuleManager<BuffManager>
     /// <summary>Takes one unit, whether or not there is anything for it to cure.</summary>
     public void UseMedicine(ItemData item)
     {
-        if (ItemManager.Instance.LoseItem(item, 1))
+        if (Items.LoseItem(item, 1))
         {
             CommonUtil.SplitCfgOneDepth(item.itemSetting.Param1).ForEach(id => RemoveBuff((BuffIdType)id));
         }

@@ -90,7 +90,7 @@ public sealed partial class PropertyManager : RuleManager<PropertyManager>
     /// <summary>Eats or drinks one unit.</summary>
     public void OnEat(ItemData item)
     {
-        if (!ItemManager.Instance.LoseItem(item, 1))
+        if (!Items.LoseItem(item, 1))
         {
             return;
         }

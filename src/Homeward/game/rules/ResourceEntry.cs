@@ -14,8 +14,8 @@ public readonly record struct ResourceEntry(EntryKind Kind, int Id, int Amount, 
     public string Name => IsItem ? DataTable.FindItemSetting(Id).Name : DataTable.table.TbProperty.Get(Id).Name;
 
     public bool CanPay => IsItem
-        ? ItemManager.Instance.CheckIfItemEnough(Item, Amount)
-        : PropertyManager.Instance.CheckIfPropertyEnough(Property, Amount);
+        ? Items.CheckIfItemEnough(Item, Amount)
+        : Properties.CheckIfPropertyEnough(Property, Amount);
 
     /// <summary>Reads the entries of a text; a blank text has none.</summary>
     public static List<ResourceEntry> Parse(string text) =>
@@ -35,11 +35,11 @@ public readonly record struct ResourceEntry(EntryKind Kind, int Id, int Amount, 
     {
         if (IsItem)
         {
-            ItemManager.Instance.LoseItem(Item, Amount);
+            Items.LoseItem(Item, Amount);
         }
         else
         {
-            PropertyManager.Instance.DeRealProperty(Property, Amount);
+            Properties.DeRealProperty(Property, Amount);
         }
     }
 
@@ -47,11 +47,11 @@ public readonly record struct ResourceEntry(EntryKind Kind, int Id, int Amount, 
     {
         if (IsItem)
         {
-            ItemManager.Instance.GetItem(Item, amount);
+            Items.GetItem(Item, amount);
         }
         else
         {
-            PropertyManager.Instance.AddRealProperty(Property, amount);
+            Properties.AddRealProperty(Property, amount);
         }
     }
 

@@ -45,7 +45,7 @@ public sealed partial class GameTimeManager
 
     private static void RollCountersOver(SingleGameData run)
     {
-        foreach (var item in ItemManager.Instance.Knapsack)
+        foreach (var item in Items.Knapsack)
         {
             item.todayOpenNum = 0;
         }

@@ -10,8 +10,6 @@ public sealed partial class SingleGameManager
         (PropertyIdType.San, ResultType.JingShenShiChang, "你的内心感到前所未有的平静，你知道那是来自往生的召唤"),
     ];
 
-    private static PropertyManager Properties => PropertyManager.Instance;
-
     /// <summary>Passes the night behind a black fade, and begins the next day.</summary>
     public void OnEndDay(EndDayChooseType type)
     {

@@ -13,7 +13,7 @@ public sealed partial class SingleGameManager
         // Until the reward is taken, a save would store a finished, emptied run that could be continued.
         untilRewardTaken ??= ArchiveManager.Instance.HoldSaves();
         GameSceneManager.Instance.CloseScreens();
-        ItemManager.Instance.DropRunItems();
+        Items.DropRunItems();
         var reward = ItemStack.Of(ItemIdType.LunHuiBi, ResultAwardNum());
         gameInfo.lunHuiZhePro = TalentIDType.LunHuiZhe.TryTrigger() ? PropertyToCarry() : null;
         RecordManager.Instance.Clear();
@@ -23,7 +23,7 @@ public sealed partial class SingleGameManager
     /// <summary>Grants the finished run's reward, forgets the run and returns to the start screen.</summary>
     public void TakeReward(ItemIdType item, long num)
     {
-        ItemManager.Instance.GetItem(item, num);
+        Items.GetItem(item, num);
         gameInfo.singleGameData = null;
         untilRewardTaken?.Dispose();
         untilRewardTaken = null;

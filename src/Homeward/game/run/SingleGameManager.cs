@@ -33,7 +33,7 @@ public sealed partial class SingleGameManager : RuleManager<SingleGameManager>
     private void SetUpRun(List<int> talents)
     {
         RecordManager.Instance.OnStartNewGame();
-        ItemManager.Instance.GetItem(ItemIdType.Money, 0);
+        Items.GetItem(ItemIdType.Money, 0);
         gameInfo.singleGameData = new SingleGameData { choosedTalentList = talents };
 
         var carriedProperty = CreateProperties();
@@ -42,8 +42,8 @@ public sealed partial class SingleGameManager : RuleManager<SingleGameManager>
         GameSceneManager.Instance.GoToScene(SceneType.Home);
 
         ApplyTalents(carriedProperty);
-        ItemManager.Instance.GetItem(ItemIdType.GuoQiDeHeFan, 2);
-        ItemManager.Instance.GetItem(ItemIdType.KuangQuanShui, 1);
+        Items.GetItem(ItemIdType.GuoQiDeHeFan, 2);
+        Items.GetItem(ItemIdType.KuangQuanShui, 1);
         GameSceneManager.Instance.OnNewDayStart();
         RecordManager.Instance.AddGaoShi();
     }
@@ -66,7 +66,7 @@ public sealed partial class SingleGameManager : RuleManager<SingleGameManager>
             Run.proList.Add(new() { id = row.Id, num = TalentValue(id) ?? num, limit = StartLimit(id), setting = row });
         }
 
-        PropertyManager.Instance.RefreshProLimit();
+        Properties.RefreshProLimit();
         return carried;
     }
 
@@ -80,7 +80,7 @@ public sealed partial class SingleGameManager : RuleManager<SingleGameManager>
 
     private static long StartLimit(PropertyIdType id)
     {
-        var limit = PropertyManager.Instance.PropertyLimit(id);
+        var limit = Properties.PropertyLimit(id);
         return id == PropertyIdType.XingDongLi && TalentIDType.KeJi.IsChosen()
             ? ((1 + TalentIDType.KeJi.Fraction()) * limit).Rounded()
             : limit;
@@ -118,12 +118,12 @@ public sealed partial class SingleGameManager : RuleManager<SingleGameManager>
     {
         foreach (var (talent, item) in AwardedGifts.Where(gift => gift.Talent.IsChosen()))
         {
-            ItemManager.Instance.GetItemWithAwardPanel([ItemStack.Of(item, talent.Numbers()[0])]);
+            Items.GetItemWithAwardPanel([ItemStack.Of(item, talent.Numbers()[0])]);
         }
 
         foreach (var (_, item, count) in PackedGifts.Where(gift => gift.Talent.IsChosen()))
         {
-            ItemManager.Instance.GetItem(item, count);
+            Items.GetItem(item, count);
         }
 
         if (carriedProperty)

@@ -3,8 +3,6 @@ namespace Homeward.Gameplay;
 /// <summary>The general shop, the black market and the scrapyard: stock, prices, buying and selling.</summary>
 public sealed partial class ShopManager : RuleManager<ShopManager>
 {
-    private static ItemManager Items => ItemManager.Instance;
-
     public override void Init()
     {
         base.Init();

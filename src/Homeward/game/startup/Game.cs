@@ -92,12 +92,12 @@ public sealed partial class Game : Component
     {
         SingleGameManager.Instance.Init();
         GameSceneManager.Instance.Init();
-        ItemManager.Instance.Init();
+        Items.Init();
         NPCManager.Instance.Init();
         ShopManager.Instance.Init();
         MapManager.Instance.Init();
         BuffManager.Instance.Init();
-        PropertyManager.Instance.Init();
+        Properties.Init();
         DiXiaQianZhuangManager.Instance.Init();
         TalentManager.Instance.Init();
         WeatherManager.Instance.Init();
@@ -121,7 +121,7 @@ public sealed partial class Game : Component
 
     private static void AbandonRun()
     {
-        ItemManager.Instance.DropRunItems();
+        Items.DropRunItems();
         RecordManager.Instance.Clear();
         SaveRoot.singleGameData = null;
         GameSceneManager.Instance.GoToScene(SceneType.Main);

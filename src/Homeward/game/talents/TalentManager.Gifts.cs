@@ -16,14 +16,14 @@ public sealed partial class TalentManager
         }
 
         Run.todayGetMoonCardAward = true;
-        ItemManager.Instance.GetItemWithAwardPanel([DailyMoonCardAward()]);
+        Items.GetItemWithAwardPanel([DailyMoonCardAward()]);
         EventCenter.Broadcast(TheEventType.OnGetDailyMoonCard);
     }
 
     public void ShouChong()
     {
         Run.shouChonged = true;
-        ItemManager.Instance.GetItemWithAwardPanel(ShouChongGift());
+        Items.GetItemWithAwardPanel(ShouChongGift());
         EventCenter.Broadcast(TheEventType.ShouChong);
     }
 }

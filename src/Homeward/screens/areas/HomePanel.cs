@@ -15,13 +15,13 @@ public sealed class HomePanel : SingleScenePanel
     public override void OnOpenIng()
     {
         base.OnOpenIng();
-        btn_baoXianXiang.Active = ItemManager.Instance.FindCurBaoXianXiang() is not null;
-        txt_baoXiang.SetText($"{ItemManager.Instance.FindItemNum(ItemIdType.BaoXiang)}");
+        btn_baoXianXiang.Active = Items.FindCurBaoXianXiang() is not null;
+        txt_baoXiang.SetText($"{Items.FindItemNum(ItemIdType.BaoXiang)}");
     }
 
     private static void OpenSafeBox()
     {
-        if (ItemManager.Instance.FindCurBaoXianXiang() is { } safeBox)
+        if (Items.FindCurBaoXianXiang() is { } safeBox)
         {
             Panels.OpenPanel<BaoXianXiangPanel>(Panels.trans_layer3, safeBox);
         }

@@ -18,9 +18,9 @@ public sealed class BaoXianXiangPanel : PanelBase
     public BaoXianXiangItemView? choosedItemView;
     public ItemData baoXianXiangItem = null!;
 
-    private static int Stowed => ItemManager.Instance.FindInBaoXianXiangItemNum();
+    private static int Stowed => Items.FindInBaoXianXiangItemNum();
 
-    private static int Capacity => ItemManager.Instance.maxBaoXianXiangNum();
+    private static int Capacity => Items.maxBaoXianXiangNum();
 
     public override void Init(params object?[] args)
     {
@@ -98,6 +98,6 @@ public sealed class BaoXianXiangPanel : PanelBase
     private void RefreshInfo()
     {
         txt_maxNum.SetText($"容量：{Stowed}/{Capacity}");
-        txt_naiJiu.SetText($"耐久：{baoXianXiangItem.naiJiu}/{ItemManager.Instance.maxBaoXianXiangNaiJiu()}");
+        txt_naiJiu.SetText($"耐久：{baoXianXiangItem.naiJiu}/{Items.maxBaoXianXiangNaiJiu()}");
     }
 }

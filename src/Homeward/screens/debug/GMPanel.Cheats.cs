@@ -31,8 +31,8 @@ public sealed partial class GMPanel
 
     private static void GiveSupplies()
     {
-        Array.ForEach(SuppliedProperties, property => PropertyManager.Instance.AddRealProperty(property, PropertyGift));
-        Array.ForEach(Supplies, supply => ItemManager.Instance.GetItem(supply.Item, supply.Count));
+        Array.ForEach(SuppliedProperties, property => Properties.AddRealProperty(property, PropertyGift));
+        Array.ForEach(Supplies, supply => Items.GetItem(supply.Item, supply.Count));
     }
 
     private static void WithBuff(TextField input, Action<BuffIdType> change)
@@ -59,7 +59,7 @@ public sealed partial class GMPanel
     {
         if (RowIn(DataTable.table.TbItem, input_itemId) is { } item && (item.Permanent || RequireRun()))
         {
-            ItemManager.Instance.GetItem((ItemIdType)item.Id, CountIn(input_itemNum));
+            Items.GetItem((ItemIdType)item.Id, CountIn(input_itemNum));
         }
     }
 
@@ -67,7 +67,7 @@ public sealed partial class GMPanel
     {
         if (RowIn(DataTable.table.TbProperty, input_propertyId) is { } property)
         {
-            PropertyManager.Instance.AddRealProperty((PropertyIdType)property.Id, CountIn(input_propertyNum));
+            Properties.AddRealProperty((PropertyIdType)property.Id, CountIn(input_propertyNum));
         }
     }
 

@@ -41,7 +41,7 @@ public sealed partial class GMPanel : Component
         WireForRun(btn_wuDiBuJi, GiveSupplies);
         WireForRun(btn_addNPCHaoGan, RaiseAffection);
         Wire(btn_archive, () => ArchiveManager.Instance.Save());
-        WireForRun(btn_money, () => ItemManager.Instance.GetItem(ItemIdType.Money, MoneyGift));
+        WireForRun(btn_money, () => Items.GetItem(ItemIdType.Money, MoneyGift));
         Wire(btn_getItem, GiveItem);
         WireForRun(btn_getProperty, RaiseProperty);
         WireForRun(btn_addBuff, () => WithBuff(input_buffId, BuffManager.Instance.AddBuff));

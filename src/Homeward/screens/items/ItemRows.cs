@@ -5,7 +5,7 @@ public static class ItemRows
 {
     /// <summary>The knapsack's records, less those that no screen lists.</summary>
     public static IEnumerable<ItemData> Listed =>
-        ItemManager.Instance.Knapsack.Where(record => !record.itemSetting.HideInKnapsack);
+        Items.Knapsack.Where(record => !record.itemSetting.HideInKnapsack);
 
     public static bool IsUsable(this ItemSetting item) =>
         item.Type is ItemType.Food or ItemType.Medicine or ItemType.FanHe or ItemType.YiYaoXiang;

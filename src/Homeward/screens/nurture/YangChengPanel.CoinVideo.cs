@@ -24,7 +24,7 @@ public sealed partial class YangChengPanel
             }
         });
         var coins = ItemStack.Of(ItemIdType.LunHuiBi, UpgradeManager.Instance.ADGetLunHuiBiNum);
-        ItemManager.Instance.GetItemWithAwardPanel([coins]);
+        Items.GetItemWithAwardPanel([coins]);
     }
 
     private void AskForCoinVideo() => CGameTime.Instance.GetServiceTime(now =>

@@ -6,7 +6,7 @@ public abstract class PaymentProgressPanel : PanelBase
     public Image img_xinYongBiBar = null!;
     public Text txt_nextJiaoFuRemainDay = null!;
 
-    protected static long Money => ItemManager.Instance.FindItemNum(ItemIdType.Money);
+    protected static long Money => Items.FindItemNum(ItemIdType.Money);
 
     protected void ShowProgress()
     {

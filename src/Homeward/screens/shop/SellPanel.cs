@@ -87,7 +87,7 @@ public sealed class SellPanel : BasketPanel<ItemData>
     private void ShowCurMoney()
     {
         ClearSingles(grid_curMoney);
-        var money = ItemManager.Instance.FindItemBySettingId(ItemIdType.Money);
+        var money = Items.FindItemBySettingId(ItemIdType.Money);
         grid_curMoney.Active = money is not null;
         if (money is not null)
         {

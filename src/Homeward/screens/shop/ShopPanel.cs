@@ -97,7 +97,7 @@ public sealed class ShopPanel : BasketPanel<ShopItem>
 
     private void BuyAll()
     {
-        if (!ItemManager.Instance.CheckIfItemEnough(ItemIdType.Money, TotalPrice))
+        if (!Items.CheckIfItemEnough(ItemIdType.Money, TotalPrice))
         {
             Panels.OpenFloatWindow("钱不够");
             return;

@@ -38,7 +38,7 @@ public sealed class StartPanel : PanelBase
     public void RefreshLunHuiBiShow()
     {
         ClearSingles(grid_lunHuiBi);
-        if (ItemManager.Instance.FindItemBySettingId(ItemIdType.LunHuiBi) is { } coins)
+        if (Items.FindItemBySettingId(ItemIdType.LunHuiBi) is { } coins)
         {
             AddSingle<NoKuangItemView>(grid_lunHuiBi, coins);
         }

@@ -78,7 +78,7 @@ public sealed class ADManager : MonoInstance<ADManager>
                 TalentManager.Instance.ShouChong();
                 break;
             case ADType.JinShouZhi:
-                PropertyManager.Instance.AddRealProperty(PropertyIdType.XingDongLi, JinShouZhiActionPoints);
+                Properties.AddRealProperty(PropertyIdType.XingDongLi, JinShouZhiActionPoints);
                 Run.todayUseJinShouZhi = true;
                 Run.nextAppearJinShouZhiDay = NextADAppearDay();
                 break;

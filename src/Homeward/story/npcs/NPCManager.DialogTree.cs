@@ -150,7 +150,7 @@ public sealed partial class NPCManager
         {
             // A gift saves, and would store a talk as seen whose results have yet to apply.
             Dialogs.HoldSavesUntilTheEnd();
-            ItemManager.Instance.GetItemWithAwardPanel(ItemStack.Parse(node.GetItem));
+            Items.GetItemWithAwardPanel(ItemStack.Parse(node.GetItem));
         }
 
         if (summary == "")
@@ -212,11 +212,11 @@ public sealed partial class NPCManager
             var (property, amount) = ((PropertyIdType)change[0], change[1]);
             if (amount > 0)
             {
-                PropertyManager.Instance.AddRealProperty(property, amount);
+                Properties.AddRealProperty(property, amount);
             }
             else
             {
-                PropertyManager.Instance.DeRealProperty(property, -amount);
+                Properties.DeRealProperty(property, -amount);
             }
 
             summary += $"{NameOf(property)}{amount:+0;-0;0};";

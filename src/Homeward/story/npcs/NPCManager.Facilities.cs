@@ -112,7 +112,7 @@ public sealed partial class NPCManager
         var row = graveyard.setting;
         var found = Dice.Chance(CommonUtil.ToInt32(row.Param2));
         var fright = CommonUtil.SplitCfgOneDepth(row.Param1)[found ? 0 : 1];
-        PropertyManager.Instance.DeRealProperty(PropertyIdType.San, fright);
+        Properties.DeRealProperty(PropertyIdType.San, fright);
         Dialogs.Narrate($"{OutcomeLine(row, found)}({NameOf(PropertyIdType.San)}-{fright})");
         if (!found)
         {
@@ -126,7 +126,7 @@ public sealed partial class NPCManager
             finds.Add(ItemStack.Of(ItemIdType.JinTiao, 1));
         }
 
-        ItemManager.Instance.GetItemWithAwardPanel(finds);
+        Items.GetItemWithAwardPanel(finds);
         AchivementManager.Instance.GetAchievement(AchievementType.BenJuGetGongPin);
     }
 
@@ -145,7 +145,7 @@ public sealed partial class NPCManager
         EventCenter.Broadcast(TheEventType.OnSuanMing);
 
         static void Reward() =>
-            ItemManager.Instance.GetItemWithAwardPanel([ItemStack.Of(ItemIdType.Money, PrayerReward)]);
+            Items.GetItemWithAwardPanel([ItemStack.Of(ItemIdType.Money, PrayerReward)]);
     }
 
     private static string OutcomeLine(NPCSetting row, bool success) =>

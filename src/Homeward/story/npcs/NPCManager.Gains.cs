@@ -58,7 +58,7 @@ public sealed partial class NPCManager
             && TalentIDType.DongFangJinRouRen.Numbers() is [var chance, var least, var most, ..]
             && Dice.Chance(chance))
         {
-            PropertyManager.Instance.AddRealProperty(PropertyIdType.Strong, RandomManager.Next(least, most + 1));
+            Properties.AddRealProperty(PropertyIdType.Strong, RandomManager.Next(least, most + 1));
         }
 
         return amount;

@@ -41,7 +41,7 @@ public sealed partial class NPCManager
 
     private static int WorkTier(NPCSetting job)
     {
-        var ability = PropertyManager.Instance.FindRealProNum((PropertyIdType)CommonUtil.SplitCfgOneDepth(job.Param1)[0]);
+        var ability = Properties.FindRealProNum((PropertyIdType)CommonUtil.SplitCfgOneDepth(job.Param1)[0]);
         return Math.Max(0, CommonUtil.SplitCfgOneDepth(job.Param2).FindLastIndex(threshold => ability >= threshold));
     }
 }

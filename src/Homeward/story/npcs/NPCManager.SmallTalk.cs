@@ -99,6 +99,6 @@ public sealed partial class NPCManager
     private static void GiveKeepsake(NPCData npc)
     {
         var keepsake = ResourceEntry.Parse(npc.setting.Acquire)[0];
-        ItemManager.Instance.GetItemWithAwardPanel([ItemStack.Of(keepsake.Item, keepsake.Amount)]);
+        Items.GetItemWithAwardPanel([ItemStack.Of(keepsake.Item, keepsake.Amount)]);
     }
 }

@@ -15,7 +15,7 @@ public static class PaymentSchedule
 
     public static int Due => Run.nextPeriodNeedMoney - Run.haveJiaoFuMoney;
 
-    public static bool CanAfford => ItemManager.Instance.CheckIfItemEnough(ItemIdType.Money, Due);
+    public static bool CanAfford => Items.CheckIfItemEnough(ItemIdType.Money, Due);
 
     /// <summary>The last payment is only taken in person.</summary>
     public static bool CanPayEarly => Run.nextJiaoFuDay < FinalDay;
@@ -66,7 +66,7 @@ public static class PaymentSchedule
     /// <summary>Hands over what is due and takes on the next total.</summary>
     public static void Pay(PaymentTerms terms)
     {
-        ItemManager.Instance.LoseItem(ItemIdType.Money, Due);
+        Items.LoseItem(ItemIdType.Money, Due);
         Run.haveJiaoFuMoney += Due;
         Run.totalJiaoFuTimes++;
         Accept(terms);

@@ -69,7 +69,7 @@ public sealed class KnapsackPanel : PanelBase
     {
         if (choosedItemView is not null)
         {
-            ItemManager.Instance.UseItem(choosedItemView.data);
+            Items.UseItem(choosedItemView.data);
         }
     }
 

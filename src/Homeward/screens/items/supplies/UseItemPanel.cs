@@ -64,14 +64,14 @@ public sealed class UseItemPanel : PanelBase
     {
         if (choosedItemView is not null)
         {
-            ItemManager.Instance.UseItem(choosedItemView.data);
+            Items.UseItem(choosedItemView.data);
         }
     }
 
     private void AddSection(LabelType label, params ItemType[] kinds)
     {
         AddSingle<LabelTxtView>(grid, label);
-        var records = kinds.SelectMany(kind => ItemManager.Instance.FindTypeItemList(kind, rarity: 0)).ToList();
+        var records = kinds.SelectMany(kind => Items.FindTypeItemList(kind, rarity: 0)).ToList();
         useItemViewList.AddRange(AddSingle<AutoSuitGridView>(grid, records, this).itemViewList);
     }
 

@@ -26,7 +26,7 @@ public sealed class HandleItemTipsPanel : ItemTipsPanel
     private void RefreshShow()
     {
         ClearSingles(grid_btns);
-        if (!ItemManager.Instance.CheckIfHaveIdItem((ItemIdType)itemData.settingId))
+        if (!Items.CheckIfHaveIdItem((ItemIdType)itemData.settingId))
         {
             Close();
         }

@@ -22,7 +22,7 @@ public class ItemTipsPanel : PanelBase
         base.OnOpenIng();
         txt_label.SetText(setting.Name);
         ShowContent();
-        txt_myNum.SetText($"拥有：{ItemManager.Instance.FindItemNum((ItemIdType)setting.Id)}");
+        txt_myNum.SetText($"拥有：{Items.FindItemNum((ItemIdType)setting.Id)}");
     }
 
     public virtual void ShowContent() => txt_content.SetText(setting.FullDescription());

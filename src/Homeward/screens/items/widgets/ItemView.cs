@@ -14,7 +14,7 @@ public class ItemView : SingleViewBase
     private bool followsHoldings;
 
     /// <summary>The count to show.</summary>
-    protected long Count => followsHoldings ? ItemManager.Instance.FindItemNum((ItemIdType)data.settingId) : data.num;
+    protected long Count => followsHoldings ? Items.FindItemNum((ItemIdType)data.settingId) : data.num;
 
     public override void Init(params object?[] args)
     {
