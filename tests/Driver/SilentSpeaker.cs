@@ -11,6 +11,7 @@ public sealed class SilentSpeaker : IAudioDevice
         return new Voice();
     }
 
+    /// <summary>A sound that nobody hears.</summary>
     private sealed class Voice : IVoice
     {
         public float Volume { get; set; }

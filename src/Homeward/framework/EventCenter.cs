@@ -46,9 +46,9 @@ public sealed class EventCenter
         {
             map[type] = [listener];
         }
-        else if (!listeners.Contains(listener))
+        else
         {
-            listeners.Add(listener);
+            listeners.AddOnce(listener);
         }
     }
 

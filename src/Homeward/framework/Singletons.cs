@@ -10,10 +10,7 @@ public static class Singletons
     {
         lock (resets)
         {
-            if (!resets.Contains(reset))
-            {
-                resets.Add(reset);
-            }
+            resets.AddOnce(reset);
         }
     }
 

@@ -2,6 +2,7 @@ using System.Text.Json;
 
 namespace Homeward.Tests;
 
+/// <summary>Loading and searching the tables.</summary>
 public sealed class TableTests : IDisposable
 {
     private readonly GameDriver host = GameDriver.HostOnly();

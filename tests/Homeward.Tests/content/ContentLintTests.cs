@@ -3,9 +3,6 @@ namespace Homeward.Tests;
 /// <summary>The content checks notice a spoiled row and say where it is.</summary>
 public sealed class ContentLintTests
 {
-    private static readonly NpcDialogSetting BlankNode = new(
-        0, (int)NPCIDType.MiaoLa, "", "", false, "1|……", "", "", 0, "", 0, "", "", "", "", "", "", "", 0, "", "", "", 0);
-
     private readonly Tables tables = ShippedContent.LoadTables();
 
     [Fact]
@@ -73,7 +70,8 @@ public sealed class ContentLintTests
         Assert.DoesNotContain("TbNpcDialog, Result: no row for miaoLa1", faults);
     }
 
-    private static NpcDialogSetting Node(int id, string name) => BlankNode with { Id = id, NodeId = name };
+    private static NpcDialogSetting Node(int id, string name) =>
+        StoryRig.Line(name) with { Id = id, NpcId = (int)NPCIDType.MiaoLa, HaoGanPeriod = "", Content = "1|……" };
 
     private static IEnumerable<string> Places(ContentLint lint) => lint.FindFaults().Select(fault => fault.Split(':')[0]);
 }

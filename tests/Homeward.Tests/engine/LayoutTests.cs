@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Homeward.Tests;
 
+/// <summary>Where nodes come to lie, and how large they grow.</summary>
 public sealed class LayoutTests : StageFixture
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Homeward.Tests;
 
+/// <summary>Tweens and routines, from their start to their end or failure.</summary>
 public sealed class MotionTests : StageFixture
 {
     private readonly List<string> steps = [];
@@ -86,6 +87,7 @@ public sealed class MotionTests : StageFixture
         steps.Add("end");
     }
 
+    /// <summary>A component that does at its start what the test says.</summary>
     private sealed class Actor : Component
     {
         public Action? Starting { get; set; }

@@ -1,5 +1,6 @@
 namespace Homeward.Tests;
 
+/// <summary>Clicks, scrolling, and the redraws that they cause.</summary>
 public sealed class PointerTests : StageFixture
 {
     private readonly List<string> clicked = [];

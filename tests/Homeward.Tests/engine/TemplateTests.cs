@@ -1,5 +1,6 @@
 namespace Homeward.Tests;
 
+/// <summary>Building nodes from templates, and the faults that are reported.</summary>
 public sealed class TemplateTests : StageFixture
 {
     public TemplateTests()

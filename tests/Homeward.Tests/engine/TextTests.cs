@@ -1,5 +1,6 @@
 namespace Homeward.Tests;
 
+/// <summary>Line breaking, rich text and the text field.</summary>
 public sealed class TextTests : StageFixture
 {
     [Theory]

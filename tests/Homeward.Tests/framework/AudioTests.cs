@@ -3,6 +3,7 @@ using static Homeward.Framework.AudioClipType;
 
 namespace Homeward.Tests;
 
+/// <summary>The two sound switches, and the synthesised sounds themselves.</summary>
 public sealed class AudioTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.Bare();

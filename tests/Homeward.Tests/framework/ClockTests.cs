@@ -1,5 +1,6 @@
 namespace Homeward.Tests;
 
+/// <summary>The game's seconds and minutes, and the real day's turn.</summary>
 public sealed class ClockTests : IDisposable
 {
     private readonly GameDriver game = new();

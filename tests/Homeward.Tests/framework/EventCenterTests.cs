@@ -1,5 +1,6 @@
 namespace Homeward.Tests;
 
+/// <summary>The order and identity of listeners, and the life of a singleton.</summary>
 public sealed class EventCenterTests : IDisposable
 {
     private const TheEventType Event = TheEventType.NextDay;
@@ -75,6 +76,7 @@ public sealed class EventCenterTests : IDisposable
         Assert.Equal(0, counter.Count);
     }
 
+    /// <summary>A manager that counts the calls of its listener.</summary>
     private sealed class Counter : CommonInstance<Counter>
     {
         public int Count { get; private set; }

@@ -1,5 +1,6 @@
 namespace Homeward.Tests;
 
+/// <summary>The arcs along which nodes are thrown.</summary>
 public sealed class GeometryTests
 {
     [Theory]

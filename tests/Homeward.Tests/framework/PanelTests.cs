@@ -1,5 +1,6 @@
 namespace Homeward.Tests;
 
+/// <summary>The life cycle of screens and their widgets.</summary>
 public sealed class PanelTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.Bare();

@@ -1,5 +1,6 @@
 namespace Homeward.Tests;
 
+/// <summary>What the object pool hands out again, and what it destroys.</summary>
 public sealed class PoolTests : IDisposable
 {
     private const ObjectPoolSingle Kind = ObjectPoolSingle.AudioClipView;

@@ -1,5 +1,6 @@
 namespace Homeward.Tests;
 
+/// <summary>Reading the settings from their file and the environment.</summary>
 public sealed class SettingsTests : IDisposable
 {
     private const string Cipher = """ "keyText": "12345678", "initVector": "0001020304050607" """;

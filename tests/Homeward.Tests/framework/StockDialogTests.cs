@@ -1,5 +1,6 @@
 namespace Homeward.Tests;
 
+/// <summary>Hints, floating texts, the fade, tips, toasts and the slider.</summary>
 public sealed class StockDialogTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.Bare();

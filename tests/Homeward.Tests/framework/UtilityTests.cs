@@ -1,5 +1,6 @@
 namespace Homeward.Tests;
 
+/// <summary>The small helpers for cells, lists, ciphers and texts.</summary>
 public sealed class UtilityTests : IDisposable
 {
     private readonly GameDriver host = GameDriver.HostOnly();

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Homeward.Tests;
 
+/// <summary>Screen fitting, materials, character animation and large numbers.</summary>
 public sealed class VisualTests : StageFixture
 {
     private readonly List<string> ended = [];

@@ -2,6 +2,7 @@ using static Homeward.Tests.Rig;
 
 namespace Homeward.Tests;
 
+/// <summary>Alertness, unlocks, closures and travel.</summary>
 public sealed class AreaTests
 {
     private const SceneType Slum = SceneType.PinMinQu;

@@ -2,6 +2,7 @@ using static Homeward.Tests.Rig;
 
 namespace Homeward.Tests;
 
+/// <summary>What boxes turn up, and what taking it does.</summary>
 public sealed class BoxTests
 {
     private static BaoXiangManager Boxes => BaoXiangManager.Instance;

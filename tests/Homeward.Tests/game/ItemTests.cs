@@ -2,6 +2,7 @@ using static Homeward.Tests.Rig;
 
 namespace Homeward.Tests;
 
+/// <summary>Gaining, losing, using and stowing items.</summary>
 public sealed class ItemTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using static Homeward.Tests.Rig;
 
 namespace Homeward.Tests;
 
+/// <summary>A night's losses and thefts, and the morning's resets.</summary>
 public sealed class NightTests
 {
     private static readonly PropertyIdType[] Worn =

@@ -2,6 +2,7 @@ using static Homeward.Tests.Rig;
 
 namespace Homeward.Tests;
 
+/// <summary>Talents, upgrades, the battle pass, stamina and the phone's actions.</summary>
 public sealed class ProgressTests
 {
     private static TalentManager Talents => TalentManager.Instance;

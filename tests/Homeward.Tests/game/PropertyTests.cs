@@ -2,6 +2,7 @@ using static Homeward.Tests.Rig;
 
 namespace Homeward.Tests;
 
+/// <summary>Properties with their limits, and the conditions and sicknesses that weigh on them.</summary>
 public sealed class PropertyTests
 {
     [Fact]

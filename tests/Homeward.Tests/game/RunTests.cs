@@ -2,6 +2,7 @@ using static Homeward.Tests.Rig;
 
 namespace Homeward.Tests;
 
+/// <summary>How a run begins, how it ends and what it earns.</summary>
 public sealed class RunTests
 {
     private static SingleGameManager Runs => SingleGameManager.Instance;

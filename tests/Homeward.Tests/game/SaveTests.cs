@@ -4,6 +4,7 @@ using System.Text;
 
 namespace Homeward.Tests;
 
+/// <summary>A save comes back whole, and no failure costs the last good one.</summary>
 public sealed class SaveTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.InRun(TalentIDType.NiuMa);

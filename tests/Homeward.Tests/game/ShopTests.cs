@@ -2,6 +2,7 @@ using static Homeward.Tests.Rig;
 
 namespace Homeward.Tests;
 
+/// <summary>Stock, prices, buying and selling.</summary>
 public sealed class ShopTests
 {
     private static ShopManager Shops => ShopManager.Instance;

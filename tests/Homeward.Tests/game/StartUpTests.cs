@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Homeward.Tests;
 
+/// <summary>From a fresh or damaged installation to the first screen.</summary>
 public sealed class StartUpTests : IDisposable
 {
     private const string AllSound = "所有文件加载成功！";

@@ -1,5 +1,6 @@
 namespace Homeward.Tests;
 
+/// <summary>The areas' figures, the notice board and the map.</summary>
 public sealed class AreaScreenTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.InRun();

@@ -2,6 +2,7 @@ using static Homeward.Tests.Rig;
 
 namespace Homeward.Tests;
 
+/// <summary>Opening a box's sacks, and filling the safe box.</summary>
 public sealed class BoxScreenTests
 {
     private static readonly int[] Picks = [7, 2, 9, 0, 4];

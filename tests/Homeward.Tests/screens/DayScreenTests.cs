@@ -2,6 +2,7 @@ using static Homeward.Tests.Rig;
 
 namespace Homeward.Tests;
 
+/// <summary>The choice of the night and the morning's summary.</summary>
 public sealed class DayScreenTests
 {
     [Fact]

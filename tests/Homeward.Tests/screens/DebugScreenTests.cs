@@ -2,6 +2,7 @@ using static Homeward.Tests.Rig;
 
 namespace Homeward.Tests;
 
+/// <summary>The cheats, and what they refuse.</summary>
 public sealed class DebugScreenTests
 {
     private static GMPanel Cheats => GMPanel.I!;

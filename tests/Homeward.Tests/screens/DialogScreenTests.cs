@@ -3,6 +3,7 @@ using static Homeward.Tests.StoryRig;
 
 namespace Homeward.Tests;
 
+/// <summary>The dialog box, its backdrop and the story trees.</summary>
 public sealed class DialogScreenTests
 {
     [Fact]

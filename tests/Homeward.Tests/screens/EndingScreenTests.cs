@@ -2,6 +2,7 @@ using static Homeward.Tests.Rig;
 
 namespace Homeward.Tests;
 
+/// <summary>Capture, the ending's text and the reward.</summary>
 public sealed class EndingScreenTests
 {
     [Fact]

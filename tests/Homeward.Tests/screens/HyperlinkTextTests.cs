@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Homeward.Tests;
 
+/// <summary>How links are drawn and tapped.</summary>
 public sealed class HyperlinkTextTests : StageFixture
 {
     private static readonly SKColor LinkBlue = new(36, 64, 180);

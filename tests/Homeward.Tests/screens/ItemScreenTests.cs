@@ -1,5 +1,6 @@
 namespace Homeward.Tests;
 
+/// <summary>The knapsack, the supplies and the money in the top strip.</summary>
 public sealed class ItemScreenTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.InRun();

@@ -1,5 +1,6 @@
 namespace Homeward.Tests;
 
+/// <summary>The run's two menus and its details.</summary>
 public sealed class MenuScreenTests
 {
     [Theory]

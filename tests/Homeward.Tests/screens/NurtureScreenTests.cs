@@ -2,6 +2,7 @@ using static Homeward.Tests.Rig;
 
 namespace Homeward.Tests;
 
+/// <summary>Talent draws, upgrades and the gift of coins.</summary>
 public sealed class NurtureScreenTests : IDisposable
 {
     private const float DrawTime = 2.4f;

@@ -2,6 +2,7 @@ using static Homeward.Tests.Rig;
 
 namespace Homeward.Tests;
 
+/// <summary>The monthly card, the first-recharge gift and the battle pass.</summary>
 public sealed class OfferScreenTests
 {
     [Fact]

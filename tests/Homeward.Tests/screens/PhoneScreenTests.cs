@@ -3,6 +3,7 @@ using static Homeward.Tests.StoryRig;
 
 namespace Homeward.Tests;
 
+/// <summary>The phone's chat, early payment and actions.</summary>
 public sealed class PhoneScreenTests
 {
     [Fact]

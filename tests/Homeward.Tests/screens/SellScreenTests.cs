@@ -2,6 +2,7 @@ using static Homeward.Tests.Rig;
 
 namespace Homeward.Tests;
 
+/// <summary>The scrapyard's counter.</summary>
 public sealed class SellScreenTests
 {
     private const string Relief = "口袋里总算有了点钱，安心不少";

@@ -2,6 +2,7 @@ using static Homeward.Tests.Rig;
 
 namespace Homeward.Tests;
 
+/// <summary>The counter of the shop and the black market.</summary>
 public sealed class ShopScreenTests
 {
     private static NPCData Shop => NPCManager.Instance[NPCIDType.Shop];

@@ -2,6 +2,7 @@ using static Homeward.Tests.Rig;
 
 namespace Homeward.Tests;
 
+/// <summary>The start screen, the talent offer and the name screen.</summary>
 public sealed class StartScreenTests
 {
     [Fact]

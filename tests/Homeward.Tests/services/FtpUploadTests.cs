@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 
 namespace Homeward.Tests;
 
+/// <summary>Uploads to a real FTP server on loopback.</summary>
 public sealed class FtpUploadTests : IDisposable
 {
     private readonly GameDriver host = GameDriver.HostOnly();

@@ -1,5 +1,6 @@
 namespace Homeward.Tests;
 
+/// <summary>Signing in and passing the play-time gate.</summary>
 public sealed class LoginTests : IDisposable
 {
     private readonly GameDriver game = new() { Nickname = null };
@@ -115,6 +116,7 @@ public sealed class LoginTests : IDisposable
         return gate;
     }
 
+    /// <summary>An account service whose login ends as the test decides.</summary>
     private sealed class Account(Task<AccountUser> login) : IAccountService
     {
         public static Account Of(string id) => new(Task.FromResult(new AccountUser(id, "小周")));
@@ -128,6 +130,7 @@ public sealed class LoginTests : IDisposable
         public Task<AccountUser> Login() => login;
     }
 
+    /// <summary>A gate that answers when the test tells it to.</summary>
     private sealed class Gate : IPlayTimeGate
     {
         public Action<int, string> Answer { get; private set; } = null!;

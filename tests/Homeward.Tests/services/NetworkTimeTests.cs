@@ -2,6 +2,7 @@ using System.Diagnostics;
 
 namespace Homeward.Tests;
 
+/// <summary>The time from a real server's reply, and from the device.</summary>
 public sealed class NetworkTimeTests
 {
     private const long YearOne = -62135596800;

@@ -1,5 +1,6 @@
 namespace Homeward.Tests;
 
+/// <summary>Transfers to and from a real object store on loopback.</summary>
 public sealed class ObjectStoreTests : IClassFixture<ObjectStoreServer>, IDisposable
 {
     private const string Secret = "store-secret";

@@ -1,5 +1,6 @@
 namespace Homeward.Tests;
 
+/// <summary>Videos and their rewards.</summary>
 public sealed class RewardedVideoTests : IDisposable
 {
     private static readonly AdEvent Ad = new("placement");
@@ -114,6 +115,7 @@ public sealed class RewardedVideoTests : IDisposable
         return video;
     }
 
+    /// <summary>A video service that counts its calls and leaves the reporting to the test.</summary>
     private sealed class Video : IRewardedVideo
     {
         public IRewardedVideoListener Listener { get; private set; } = null!;

@@ -3,6 +3,7 @@ using static Homeward.Tests.StoryRig;
 
 namespace Homeward.Tests;
 
+/// <summary>How a talk opens, goes on and takes effect.</summary>
 public sealed class DialogTreeTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using static Homeward.Tests.StoryRig;
 
 namespace Homeward.Tests;
 
+/// <summary>What a visit to each facility costs and gives.</summary>
 public sealed class FacilityTests
 {
     [Theory]

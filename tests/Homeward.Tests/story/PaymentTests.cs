@@ -3,6 +3,7 @@ using static Homeward.Tests.StoryRig;
 
 namespace Homeward.Tests;
 
+/// <summary>The smuggler's demands, answered, refused and interrupted.</summary>
 public sealed class PaymentTests
 {
     private const string Pay = "交钱";

@@ -3,6 +3,7 @@ using static Homeward.Tests.StoryRig;
 
 namespace Homeward.Tests;
 
+/// <summary>Who turns up, and what affection brings.</summary>
 public sealed class PeopleTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using static Homeward.Tests.StoryRig;
 
 namespace Homeward.Tests;
 
+/// <summary>The log, the notices and the mornings' stories.</summary>
 public sealed class RecordTests
 {
     [Fact]

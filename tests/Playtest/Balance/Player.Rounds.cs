@@ -108,5 +108,6 @@ internal sealed partial class Player
         Takings[place] = Takings.GetValueOrDefault(place) + Sight.Money - before;
     }
 
+    /// <summary>The chores along a route, and what they are worth beyond their action points.</summary>
     private sealed record Plan(float Gain, List<Chore> Chores);
 }

@@ -36,7 +36,9 @@ internal static class Endings
         }
     }
 
+    /// <summary>An ending to reach, and the seed to reach it on.</summary>
     private sealed record Goal(ResultType Ending, int Seed);
 
+    /// <summary>Whether a goal was reached, and a line that tells how.</summary>
     private sealed record Report(Goal Goal, bool Reached, string Story);
 }

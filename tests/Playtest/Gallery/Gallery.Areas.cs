@@ -1,5 +1,6 @@
 namespace Homeward.Playtest;
 
+// The areas, the map and the notice board.
 internal static partial class Gallery
 {
     [Shot]

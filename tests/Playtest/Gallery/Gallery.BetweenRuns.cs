@@ -1,5 +1,6 @@
 namespace Homeward.Playtest;
 
+// The start, talent and nurture screens, and the debug panel.
 internal static partial class Gallery
 {
     [Shot]

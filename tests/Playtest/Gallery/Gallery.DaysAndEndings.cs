@@ -1,5 +1,6 @@
 namespace Homeward.Playtest;
 
+// The night, the morning, capture, the endings and the offers.
 internal static partial class Gallery
 {
     [Shot]

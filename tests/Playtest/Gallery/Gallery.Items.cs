@@ -1,5 +1,6 @@
 namespace Homeward.Playtest;
 
+// The knapsack, the supplies, awards and item tips.
 internal static partial class Gallery
 {
     private static ItemData Wordiest => ItemStack.Of(

@@ -1,5 +1,6 @@
 namespace Homeward.Playtest;
 
+// The run's two menus and its details.
 internal static partial class Gallery
 {
     [Shot]

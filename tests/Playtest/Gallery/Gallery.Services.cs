@@ -1,5 +1,6 @@
 namespace Homeward.Playtest;
 
+// Signing in, a failed start and the video.
 internal static partial class Gallery
 {
     [Shot]

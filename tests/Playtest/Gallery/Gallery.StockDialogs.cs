@@ -1,5 +1,6 @@
 namespace Homeward.Playtest;
 
+// Hints, toasts, the fade and the slider.
 internal static partial class Gallery
 {
     [Shot]

@@ -1,5 +1,6 @@
 namespace Homeward.Playtest;
 
+// Dialogs, story trees and the phone.
 internal static partial class Gallery
 {
     private const float ReadingTime = 4;

@@ -1,5 +1,6 @@
 namespace Homeward.Playtest;
 
+// The shops, the scrapyard, the boxes and the safe box.
 internal static partial class Gallery
 {
     [Shot]

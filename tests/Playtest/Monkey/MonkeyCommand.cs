@@ -46,5 +46,6 @@ internal static class MonkeyCommand
         where T : notnull =>
         string.Join("; ", things.Order().CountBy(thing => thing).Select(count => $"{count.Key}: {count.Value}"));
 
+    /// <summary>One outing of the monkey.</summary>
     private sealed record Job(int Seed, int Taps);
 }

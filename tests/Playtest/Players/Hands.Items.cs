@@ -44,8 +44,6 @@ internal sealed partial class Hands
         Settle();
     }
 
-    public void UseItem(ItemIdType item) => UseItems([item]);
-
     /// <summary>Eats, takes or opens one unit of each item in turn; a lazy sequence sees what the last one did.</summary>
     public void UseItems(IEnumerable<ItemIdType> items)
     {

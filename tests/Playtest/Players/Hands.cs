@@ -12,13 +12,8 @@ internal sealed partial class Hands(GameDriver game)
 
     private const int MostSteps = 2000;
 
-    public GameDriver Game => game;
-
     /// <summary>Picks one of the labels that a dialog offers. The first, unless set, which pays the smuggler.</summary>
     public Func<IReadOnlyList<string>, string> Answer { get; set; } = labels => labels[0];
-
-    /// <summary>Told of every dialog line that has been read to its end.</summary>
-    public Action<string>? Heard { get; set; }
 
     public bool RunIsOver => game.IsOpen<JudgePanel>();
 
@@ -62,9 +57,6 @@ internal sealed partial class Hands(GameDriver game)
             case DialogPanel { trans_choose.Active: true }:
                 game.TapText(Answer(game.Choices));
                 break;
-            case DialogPanel box:
-                ReadOn(box);
-                break;
             case BaoXiangResPanel box:
                 Rummage(box);
                 break;
@@ -76,7 +68,7 @@ internal sealed partial class Hands(GameDriver game)
 
     private Button WayOut(PanelBase panel) => panel switch
     {
-        DialogBgPanel backdrop => backdrop.btn_next,
+        PortraitPanel dialog => dialog.btn_next,
         OnlyOkHintPanel hint => hint.btn_ok,
         ShopPanel shop => shop.btn_close,
         SellPanel scrapyard => scrapyard.btn_close,
@@ -84,16 +76,6 @@ internal sealed partial class Hands(GameDriver game)
         BeCapturedPanel capture => capture.btn_giveUp,
         _ => panel.btn_emptyClose ?? throw new DriverException($"{panel.GetType().Name} has no known way out."),
     };
-
-    private void ReadOn(DialogPanel box)
-    {
-        if (!box.startFlowTxt)
-        {
-            Heard?.Invoke(box.txt.Value);
-        }
-
-        game.Tap(box.btn_next);
-    }
 
     /// <summary>Takes only the sacks that are allowed, since taking them all plays a video.</summary>
     private void Rummage(BaoXiangResPanel box)

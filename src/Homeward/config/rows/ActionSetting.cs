@@ -3,6 +3,9 @@ using System.Text.Json;
 namespace cfg;
 
 /// <summary>Something to do on the phone for action points.</summary>
+/// <param name="Consume">The action points that it takes.</param>
+/// <param name="ProAdd">"property|amount", or blank.</param>
+/// <param name="ItemAdd">"item|amount", or blank.</param>
 public sealed record ActionSetting(
     int Id,
     string Name,

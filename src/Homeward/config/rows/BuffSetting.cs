@@ -3,6 +3,9 @@ using System.Text.Json;
 namespace cfg;
 
 /// <summary>A lasting condition or a sickness (JiBing).</summary>
+/// <param name="JiBing">Whether a night can bring it by chance.</param>
+/// <param name="Param1">With Param2, the strength of its effect, as <see cref="BuffManager"/> reads them.</param>
+/// <param name="Param3">For a condition, the floor of <see cref="PropertyManager.Reserve"/> in percent.</param>
 public sealed record BuffSetting(
     int Id,
     string Name,

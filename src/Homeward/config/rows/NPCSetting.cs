@@ -3,6 +3,12 @@ using System.Text.Json;
 namespace cfg;
 
 /// <summary>A character, facility or box: where it stands, what a use costs and what it gives.</summary>
+/// <param name="ShowRate">The chance of being there on a day, in percent; 0 for always.</param>
+/// <param name="Cost">A text of <see cref="ResourceEntry"/> values, as is the gain, Acquire.</param>
+/// <param name="Param1">With the other three, whatever the NPC's own rule reads.</param>
+/// <param name="JingJieZhiAdd">The alertness that a use adds to its area.</param>
+/// <param name="FinishDialog">The lines that may close a use.</param>
+/// <param name="HidePredictAtMap">1 keeps it out of the map's preview.</param>
 public sealed record NPCSetting(
     int Id,
     string Name,

@@ -3,6 +3,12 @@ using System.Text.Json;
 namespace cfg;
 
 /// <summary>A node of a character's dialog tree, with its conditions on affection (HaoGan), days and keys.</summary>
+/// <param name="HaoGanPeriod">"least|most": the affection at which it can open a talk.</param>
+/// <param name="BeiZhu">A remark for the writers.</param>
+/// <param name="BeLockedByKey">A key that bars the node while it is held.</param>
+/// <param name="DeJingJieZhi">How much it lowers the alertness of every watched area.</param>
+/// <param name="Voice">The number of shots to be heard.</param>
+/// <param name="ResultType">The ending that its card in the story tree shows.</param>
 public sealed record NpcDialogSetting(
     int Id,
     int NpcId,

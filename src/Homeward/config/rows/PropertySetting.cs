@@ -3,6 +3,8 @@ using System.Text.Json;
 namespace cfg;
 
 /// <summary>A property of the player, with its starting value and limit.</summary>
+/// <param name="InitLimit">0 for no limit.</param>
+/// <param name="BasePro">Whether it stands in the top strip: action points and the survival values.</param>
 public sealed record PropertySetting(
     int Id,
     string Name,

@@ -3,6 +3,11 @@ using System.Text.Json;
 namespace cfg;
 
 /// <summary>An item that the shops can stock, and how often they do.</summary>
+/// <param name="Id">The item's id.</param>
+/// <param name="MustAppear">Whether it is a staple, which needs no draw.</param>
+/// <param name="LevelUnlock">The level from which the general shop stocks it.</param>
+/// <param name="OnlyOnce">Whether the general shop leaves it out while the player owns one.</param>
+/// <param name="Num">The units in stock, or "least|most".</param>
 public sealed record ShopSetting(
     int Id,
     string Name,

@@ -3,6 +3,10 @@ using System.Text.Json;
 namespace cfg;
 
 /// <summary>A talent: its texts, grade and the parameter of its effect.</summary>
+/// <param name="Des">The hint beside its name.</param>
+/// <param name="FunctionDes">What it does; the offer shows it only once the talent has taken effect.</param>
+/// <param name="InitHave">Whether the collection starts with it.</param>
+/// <param name="Blocked">Whether the paid draw leaves it out.</param>
 public sealed record TalentSetting(
     int Id,
     string Name,

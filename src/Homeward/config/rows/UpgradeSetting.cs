@@ -3,6 +3,11 @@ using System.Text.Json;
 namespace cfg;
 
 /// <summary>A permanent upgrade, with a price and a value for each level.</summary>
+/// <param name="Type">An <see cref="UpgradeType"/>.</param>
+/// <param name="NextLvNeedNum">The price of each level.</param>
+/// <param name="DesParam">For each level, what stands for "[0]" in the description.</param>
+/// <param name="Param1">The bonus of each level.</param>
+/// <param name="Param2">The property or job that it applies to, for the kinds that ask.</param>
 public sealed record UpgradeSetting(
     int Id,
     int Type,

@@ -8,7 +8,7 @@ public sealed class AuditionManager : Component
     public AudioClipType curAudioClipType;
     public bool mute;
 
-    /// <summary>The effects switch (yinxiao: sound effects): 1 on, 0 off.</summary>
+    /// <summary>The effects switch (YinXiao): 1 on, 0 off.</summary>
     public float curYinXiaoVoice;
     public float curBGMVoice;
 

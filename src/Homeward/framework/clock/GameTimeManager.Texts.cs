@@ -1,5 +1,6 @@
 namespace Homeward.Framework;
 
+// Durations and dates, written out.
 public sealed partial class GameTimeManager
 {
     private const int DaysPerYear = 360;

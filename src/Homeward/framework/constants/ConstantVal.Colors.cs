@@ -1,5 +1,6 @@
 namespace Homeward.Framework;
 
+// The colours of grades and rarities.
 public static partial class ConstantVal
 {
     public static readonly Color color_choosed = Color.FromBytes(190, 201, 54);

@@ -1,5 +1,6 @@
 namespace Homeward.Framework;
 
+// The one value that is not fixed, as talents raise it.
 public static partial class ConstantVal
 {
     private const int BaseJinShouZhiNum = 6;

@@ -1,5 +1,6 @@
 namespace Homeward.Framework;
 
+// Where the resources, the manifest and the save lie.
 public static partial class ConstantVal
 {
     public const string PanelPath = "UIPanel";

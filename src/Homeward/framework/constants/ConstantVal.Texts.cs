@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Homeward.Framework;
 
+// Durations written out, and colour in descriptions.
 public static partial class ConstantVal
 {
     private const string NumberColor = "55FF00";

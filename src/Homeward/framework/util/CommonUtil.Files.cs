@@ -1,5 +1,6 @@
 namespace Homeward.Framework;
 
+// Paths and folders.
 public static partial class CommonUtil
 {
     /// <summary>The folder and the name of a path written with either kind of slash.</summary>

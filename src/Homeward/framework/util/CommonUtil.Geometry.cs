@@ -1,5 +1,6 @@
 namespace Homeward.Framework;
 
+// Curves, distances and directions.
 public static partial class CommonUtil
 {
     private const float ArrivalDistance = 0.6f;

@@ -1,5 +1,6 @@
 namespace Homeward.Framework;
 
+// Picking from, shuffling and sorting lists.
 public static partial class CommonUtil
 {
     /// <summary>The index of a weighted random pick; 0 when nothing has any weight.</summary>

@@ -1,5 +1,6 @@
 namespace Homeward.Framework;
 
+// Phases, grid positions and the sharing out of numbers.
 public static partial class CommonUtil
 {
     /// <summary>The first range, from X up to but not including Y, that holds the progress; else -1.</summary>

@@ -1,5 +1,6 @@
 namespace Homeward.Gameplay;
 
+// The areas of a run: their alertness and the capture roll, and what each morning changes in them.
 public sealed partial class GameSceneManager
 {
     /// <summary>Up to this alertness nobody is ever caught.</summary>

@@ -1,5 +1,6 @@
 namespace Homeward.Gameplay;
 
+// What follows from the stored fields.
 public sealed partial class PosData
 {
     public const int MaxAlertness = 100;

@@ -1,6 +1,6 @@
 namespace Homeward.Gameplay;
 
-/// <summary>Treasure boxes (bao xiang): draws what a search turns up, and grants what the player takes.</summary>
+/// <summary>Treasure boxes (BaoXiang): draws what a search turns up, and grants what the player takes.</summary>
 public sealed class BaoXiangManager : RuleManager<BaoXiangManager>
 {
     private const int OrdinaryFinds = 10;

@@ -36,13 +36,7 @@ public sealed class JudgeManager : RuleManager<JudgeManager>
     }
 
     /// <summary>Remembers an ending for the story trees.</summary>
-    public void TriggerResult(ResultType type)
-    {
-        if (!gameInfo.triggeredNPCResList.Contains(type))
-        {
-            gameInfo.triggeredNPCResList.Add(type);
-        }
-    }
+    public void TriggerResult(ResultType type) => gameInfo.triggeredNPCResList.AddOnce(type);
 
     /// <summary>The title and the text of an ending.</summary>
     public List<string> JudgeStr(ResultType type) => [ResLabel(type), ResContent(type)];

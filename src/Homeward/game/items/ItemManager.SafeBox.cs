@@ -1,5 +1,6 @@
 namespace Homeward.Gameplay;
 
+// The safe box (BaoXianXiang): its room and its wear.
 public sealed partial class ItemManager
 {
     /// <summary>How many records lie in the safe box, whatever their counts.</summary>

@@ -1,5 +1,6 @@
 namespace Homeward.Gameplay;
 
+// Eating, taking medicine and opening the boxes that give once a day.
 public sealed partial class ItemManager
 {
     public void UseItem(ItemData record)

@@ -1,6 +1,6 @@
 namespace Homeward.Gameplay;
 
-/// <summary>Counts what the win endings ask about: items used and offerings (gong pin) found in this run.</summary>
+/// <summary>Counts what the win endings ask about: items used and offerings (GongPin) found in this run.</summary>
 public sealed class AchivementManager : RuleManager<AchivementManager>
 {
     private static SingleGameAchieveData Counters => Run.achieveData;

@@ -1,6 +1,6 @@
 namespace Homeward.Gameplay;
 
-/// <summary>The coins of rebirth (lun hui bi), which runs earn and talent draws and upgrades cost.</summary>
+/// <summary>The coins of rebirth (LunHuiBi), which runs earn and talent draws and upgrades cost.</summary>
 public static class MetaCurrency
 {
     /// <summary>Pays the price, or tells the player that the coins do not suffice.</summary>

@@ -1,6 +1,6 @@
 namespace Homeward.Gameplay;
 
-/// <summary>Stamina (ti li), kept in the save and refilled by real time.</summary>
+/// <summary>Stamina (TiLi), kept in the save and refilled by real time.</summary>
 public sealed partial class TiLiManager : CommonInstance<TiLiManager>
 {
     private const int SecondsPerPoint = ConstantVal.tiliReviveMinute * 60;

@@ -49,7 +49,7 @@ public sealed class UpgradeManager : RuleManager<UpgradeManager>
 
     public int UseItemAdd(PropertyIdType property) => Bonus(UpgradeType.UseItemUltraAddPro, (int)property);
 
-    /// <summary>The percentage (bai fen) added to a job's pay.</summary>
+    /// <summary>The percentage (BaiFen) added to a job's pay.</summary>
     public int UltraWorkAddBaiFen(NPCIDType job) => Bonus(UpgradeType.WorkMoneyAdd, (int)job);
 
     public int UltraBaoXianXiangAdd() => Bonus(UpgradeType.BaoXianXiang);

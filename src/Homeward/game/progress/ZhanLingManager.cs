@@ -1,6 +1,6 @@
 namespace Homeward.Gameplay;
 
-/// <summary>The run's battle pass (zhan ling): boxes earn levels, and each level has an award in two lanes.</summary>
+/// <summary>The run's battle pass (ZhanLing): boxes earn levels, and each level has an award in two lanes.</summary>
 public sealed class ZhanLingManager : RuleManager<ZhanLingManager>
 {
     /// <summary>The experience that the screens show a level to take; levelling itself follows the table.</summary>

@@ -1,5 +1,6 @@
 namespace Homeward.Gameplay;
 
+// How low values bring conditions, and how conditions and sicknesses lower the limits.
 public sealed partial class PropertyManager
 {
     /// <summary>The condition that a survival value brings while it is below half of its limit.</summary>

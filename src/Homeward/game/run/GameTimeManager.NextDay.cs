@@ -1,5 +1,6 @@
 namespace Homeward.Framework;
 
+// The turn from one day of a run to the next.
 public sealed partial class GameTimeManager
 {
     private const int LastDayOfAKu = 28;
@@ -7,13 +8,11 @@ public sealed partial class GameTimeManager
     /// <summary>Moves the run on to the next morning.</summary>
     public void NextDay()
     {
-        var run = Run;
-
         // The scene switch saves, and would store a morning that still has yesterday's notices.
         using (ArchiveManager.Instance.HoldSaves())
         {
             RollWorldOver();
-            RollCountersOver(run);
+            RollCountersOver();
             GameSceneManager.Instance.OnNewDayStart();
             OpenMorning();
             if (SingleGameManager.Instance.OnCheckIfDead())
@@ -21,10 +20,10 @@ public sealed partial class GameTimeManager
                 return;
             }
 
-            if (run.day > LastDayOfAKu)
+            if (Run.day > LastDayOfAKu)
             {
                 var aKu = NPCManager.Instance[NPCIDType.AKu];
-                aKu.disappeard = aKu.hide = !run.aKuSendMeBack;
+                aKu.disappeard = aKu.hide = !Run.aKuSendMeBack;
             }
         }
 
@@ -43,22 +42,22 @@ public sealed partial class GameTimeManager
         WeatherManager.Instance.SetNewWeather();
     }
 
-    private static void RollCountersOver(SingleGameData run)
+    private static void RollCountersOver()
     {
         foreach (var item in Items.Knapsack)
         {
             item.todayOpenNum = 0;
         }
 
-        foreach (var npc in run.npcList)
+        foreach (var npc in Run.npcList)
         {
             npc.todayUseNum = 0;
         }
 
-        run.todayUseJinShouZhi = false;
-        run.todayGetMoonCardAward = false;
-        run.day++;
-        run.nextAppearJinShouZhiDay = Math.Max(0, run.nextAppearJinShouZhiDay - 1);
+        Run.todayUseJinShouZhi = false;
+        Run.todayGetMoonCardAward = false;
+        Run.day++;
+        Run.nextAppearJinShouZhiDay = Math.Max(0, Run.nextAppearJinShouZhiDay - 1);
     }
 
     private static void OpenMorning()

@@ -1,5 +1,6 @@
 namespace Homeward.Gameplay;
 
+// A night's losses, and the deaths that they can bring.
 public sealed partial class SingleGameManager
 {
     private static readonly (PropertyIdType Property, ResultType Ending, string LastWords)[] Deaths =

@@ -1,5 +1,6 @@
 namespace Homeward.Gameplay;
 
+// The end of a run and its reward.
 public sealed partial class SingleGameManager
 {
     private const int RewardPerDay = 50;

@@ -30,12 +30,11 @@ public sealed partial class ArchiveManager : CommonInstance<ArchiveManager>
             return;
         }
 
-        var root = SaveRoot;
-        root.versionName = Host.Current.Version;
-        root.saveTime = GameTimeManager.Instance.curFuWuQiTime;
+        SaveRoot.versionName = Host.Current.Version;
+        SaveRoot.saveTime = GameTimeManager.Instance.curFuWuQiTime;
         try
         {
-            SafeFile.Write(SavePath, format.Pack(root));
+            SafeFile.Write(SavePath, format.Pack(SaveRoot));
             Log.Info("保存成功");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -65,6 +64,7 @@ public sealed partial class ArchiveManager : CommonInstance<ArchiveManager>
         Log.Info($"The unreadable save is kept as {kept}");
     }
 
+    /// <summary>One reason not to save yet; the last to end writes what was held back.</summary>
     private sealed class Hold(ArchiveManager archive) : IDisposable
     {
         public void Dispose()

@@ -1,6 +1,6 @@
 namespace Homeward.Gameplay;
 
-/// <summary>The state of one area in a run.</summary>
+/// <summary>The state of one area (Pos) in a run.</summary>
 public sealed partial class PosData
 {
     public SceneType sceneType;

@@ -1,5 +1,6 @@
 namespace Homeward.Gameplay;
 
+// Each morning's stock and prices.
 public sealed partial class ShopManager
 {
     /// <summary>Discounts are counted in tenths of the price that are left to pay.</summary>

@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Homeward.Gameplay;
 
+// Installing the packaged tables in the data folder.
 public sealed partial class Game
 {
     private static readonly string[] ResourceFolders = ["res/DataTable", "res/Maps", "res/Mods"];

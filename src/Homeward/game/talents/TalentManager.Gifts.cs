@@ -1,11 +1,12 @@
 namespace Homeward.Gameplay;
 
+// The monthly card's daily item and the first-recharge gift.
 public sealed partial class TalentManager
 {
     /// <summary>What the monthly card gives on each day of the run.</summary>
     public ItemData DailyMoonCardAward() => ItemStack.Of(ItemIdType.ZuanShi, TalentIDType.MoonCard.Numbers()[1]);
 
-    /// <summary>What the first-recharge (shou chong) gift holds.</summary>
+    /// <summary>What the first-recharge (ShouChong) gift holds.</summary>
     public List<ItemData> ShouChongGift() => ItemStack.Parse(TalentIDType.ShouChongFuLi.Row().Param1);
 
     public void OnGetDailyMoonCardAward()

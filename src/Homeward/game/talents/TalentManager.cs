@@ -8,7 +8,7 @@ public sealed partial class TalentManager : RuleManager<TalentManager>
 
     private readonly List<int> chouLunHuiBiCostList = [100, 150, 250, 400, 500, 750, 1000, 1500];
 
-    /// <summary>The price of the next paid draw (chou).</summary>
+    /// <summary>The price of the next paid draw (Chou).</summary>
     public int chouLunHuiBiCost =>
         chouLunHuiBiCostList[Math.Min(gameInfo.totalChouTalentNum, chouLunHuiBiCostList.Count - 1)];
 

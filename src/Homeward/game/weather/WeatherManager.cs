@@ -47,5 +47,6 @@ public sealed partial class WeatherManager : RuleManager<WeatherManager>
 
     private static Forecast ForecastOf(WeatherType weather) => Forecasts.GetValueOrDefault(weather, new("", "", ""));
 
+    /// <summary>A weather's name, the player's remark on it, and what it does.</summary>
     private sealed record Forecast(string Name, string Remark, string Effects);
 }

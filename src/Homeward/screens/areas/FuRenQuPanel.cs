@@ -1,4 +1,4 @@
 namespace Homeward.Screens;
 
-/// <summary>The rich quarter.</summary>
+/// <summary>The rich quarter (FuRenQu).</summary>
 public sealed class FuRenQuPanel : SingleScenePanel;

@@ -1,6 +1,6 @@
 namespace Homeward.Screens;
 
-/// <summary>The camp, with the safe box (baoxianxiang) when the player has one.</summary>
+/// <summary>The camp, with the safe box (BaoXianXiang) when the player has one.</summary>
 public sealed class HomePanel : SingleScenePanel
 {
     public Button btn_baoXianXiang = null!;

@@ -1,4 +1,4 @@
 namespace Homeward.Screens;
 
-/// <summary>The street.</summary>
+/// <summary>The street (JieTou).</summary>
 public sealed class JieTouPanel : SingleScenePanel;

@@ -1,4 +1,4 @@
 namespace Homeward.Screens;
 
-/// <summary>The open-air bar.</summary>
+/// <summary>The open-air bar (LuTianJiuBa).</summary>
 public sealed class LuTianJiuBaPanel : SingleScenePanel;

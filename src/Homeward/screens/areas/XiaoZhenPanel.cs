@@ -1,4 +1,4 @@
 namespace Homeward.Screens;
 
-/// <summary>The small town.</summary>
+/// <summary>The small town (XiaoZhen).</summary>
 public sealed class XiaoZhenPanel : SingleScenePanel;

@@ -1,4 +1,4 @@
 namespace Homeward.Screens;
 
-/// <summary>The burial ground in the rain forest.</summary>
+/// <summary>The burial ground in the rain forest (YuLin).</summary>
 public sealed class YuLinPanel : SingleScenePanel;

@@ -21,7 +21,7 @@ public sealed partial class BaoXiangResPanel
     private float disappearTimer;
     private bool startWaitItemFly;
 
-    /// <summary>Opens (fan) a sack, while picks are left.</summary>
+    /// <summary>Opens (Fan) a sack, while picks are left.</summary>
     public void OnFan(MaDaiView sack)
     {
         if (curFanNum >= maxFanNum)

@@ -1,6 +1,6 @@
 namespace Homeward.Screens;
 
-/// <summary>A sack (ma dai) that hides one find of a box. Arguments: the find, the box screen.</summary>
+/// <summary>A sack (MaDai) that hides one find of a box. Arguments: the find, the box screen.</summary>
 public sealed class MaDaiView : SingleViewBase
 {
     /// <summary>Lies on the picture, so an opened sack takes no more taps.</summary>

@@ -1,6 +1,6 @@
 namespace Homeward.Screens;
 
-/// <summary>A character and their affection (hao gan) for the player. Argument: the character's record.</summary>
+/// <summary>A character and their affection (HaoGan) for the player. Argument: the character's record.</summary>
 public sealed class SingleNPCHaoGanView : SingleViewBase
 {
     public Image img_portrait = null!;

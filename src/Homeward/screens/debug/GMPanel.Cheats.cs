@@ -1,5 +1,6 @@
 namespace Homeward.Screens;
 
+// What the buttons do.
 public sealed partial class GMPanel
 {
     private const int MoneyGift = 1000;

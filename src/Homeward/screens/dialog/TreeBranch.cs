@@ -79,8 +79,10 @@ public sealed class TreeBranch : Node
         public Level Shifted(float x) => new(Left + x, Right + x);
     }
 
+    /// <summary>A branch below this one, with its card's distance to the right of this one's.</summary>
     private sealed record Limb(TreeBranch Branch, Shape Shape, float X);
 
+    /// <summary>The outline of a tree, level by level, and where its branches hang.</summary>
     private sealed record Shape(List<Level> Levels, List<Limb> Limbs)
     {
         public float Left => Levels.Min(level => level.Left);

@@ -1,6 +1,6 @@
 namespace Homeward.Screens;
 
-/// <summary>A place (pos) on the map, with its alertness and the cost of going there. Argument: the map.</summary>
+/// <summary>A place (Pos) on the map, with its alertness and the cost of going there. Argument: the map.</summary>
 public sealed class SinglePosView : SingleViewBase
 {
     public MapPanel parentPanel = null!;

@@ -1,4 +1,4 @@
 namespace Homeward.Screens;
 
-/// <summary>An amount of a property in one line, without a frame (kuang).</summary>
+/// <summary>An amount of a property in one line, without a frame (Kuang).</summary>
 public sealed class NoKuangPropertyView : SinglePropertyView;

@@ -24,7 +24,7 @@ public sealed class SingleGameBGMenuPanel : PanelBase
 
     private const float FlightTime = 0.5f;
 
-    /// <summary>Whether the golden finger (jinshouzhi), a video for action points, is on offer.</summary>
+    /// <summary>Whether the golden finger (JinShouZhi), a video for action points, is on offer.</summary>
     private static bool GoldenFingerDue =>
         Run is { nextAppearJinShouZhiDay: <= 0, remainJinShouZhiNum: > 0, todayUseJinShouZhi: false };
 

@@ -1,6 +1,6 @@
 namespace Homeward.Screens;
 
-/// <summary>The notice board (gaoshilan): today's weather, the news and the rumours.</summary>
+/// <summary>The notice board (GaoShiLan): today's weather, the news and the rumours.</summary>
 public sealed class GaoShiLanPanel : PanelBase
 {
     public Text txt_news = null!;

@@ -1,6 +1,6 @@
 namespace Homeward.Screens;
 
-/// <summary>One notice (gaoshi) of the board. Argument: the notice.</summary>
+/// <summary>One notice (GaoShi) of the board. Argument: the notice.</summary>
 public sealed class SingleGaoShiView : SingleViewBase
 {
     public SingleGaoShiData data = null!;

@@ -1,6 +1,6 @@
 namespace Homeward.Screens;
 
-/// <summary>The result of a talent draw (chou). Argument: the talent's row.</summary>
+/// <summary>The result of a talent draw (Chou). Argument: the talent's row.</summary>
 public sealed class TalentChouResPanel : PanelBase
 {
     public Node grid = null!;

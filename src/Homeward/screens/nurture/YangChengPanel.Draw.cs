@@ -1,6 +1,6 @@
 namespace Homeward.Screens;
 
-// The draw (chou) page: the cup of fortune sticks is shaken, and only then is the price asked.
+// The draw (Chou) page: the cup of fortune sticks is shaken, and only then is the price asked.
 public sealed partial class YangChengPanel
 {
     public Node grid_chouNeed = null!;

@@ -1,6 +1,6 @@
 namespace Homeward.Screens;
 
-/// <summary>The nurture (yang cheng) screen, where coins of rebirth buy talent draws and permanent upgrades.</summary>
+/// <summary>The nurture (YangCheng) screen, where coins of rebirth buy talent draws and permanent upgrades.</summary>
 public sealed partial class YangChengPanel : PanelBase
 {
     public Node grid_lunHuiBi = null!;

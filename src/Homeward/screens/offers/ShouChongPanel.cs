@@ -1,6 +1,6 @@
 namespace Homeward.Screens;
 
-/// <summary>Shows the first-recharge (shou chong) gift, which a video earns.</summary>
+/// <summary>Shows the first-recharge (ShouChong) gift, which a video earns.</summary>
 public sealed class ShouChongPanel : PanelBase
 {
     public Node grid = null!;

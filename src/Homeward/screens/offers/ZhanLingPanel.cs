@@ -1,6 +1,6 @@
 namespace Homeward.Screens;
 
-/// <summary>The battle pass (zhan ling): the level reached and the awards of every level.</summary>
+/// <summary>The battle pass (ZhanLing): the level reached and the awards of every level.</summary>
 public sealed class ZhanLingPanel : PanelBase
 {
     public Text txt_level = null!;

@@ -1,6 +1,6 @@
 namespace Homeward.Screens;
 
-/// <summary>The scrapyard's counter, with one tab for junk (fei pin) and one for everything else that it buys.</summary>
+/// <summary>The scrapyard's counter, with one tab for junk (FeiPin) and one for everything else that it buys.</summary>
 public sealed class SellPanel : BasketPanel<ItemData>
 {
     public readonly List<SellItemView> knapsackItemViewList = [];

@@ -34,7 +34,7 @@ public sealed class StartPanel : PanelBase
         txt_edition.SetText(Host.Current.Version);
     }
 
-    /// <summary>Shows the coins of rebirth (lun hui bi) to a player who has some.</summary>
+    /// <summary>Shows the coins of rebirth (LunHuiBi) to a player who has some.</summary>
     public void RefreshLunHuiBiShow()
     {
         ClearSingles(grid_lunHuiBi);

@@ -22,8 +22,7 @@ public sealed class LocalAccount : IAccountService
     public Task<AccountUser> Login()
     {
         var login = new TaskCompletionSource<AccountUser>();
-        Panels.OpenPanel<SignInPanel>(
-            Panels.trans_layer2, (Action<string>)SignIn, (Action)Cancel);
+        Panels.OpenPanel<SignInPanel>(Panels.trans_layer2, (Action<string>)SignIn, (Action)Cancel);
         return login.Task;
 
         void SignIn(string nickname)

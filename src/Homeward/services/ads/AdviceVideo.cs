@@ -25,8 +25,7 @@ public sealed class AdviceVideo : IRewardedVideo
         // Starts anywhere, and without a draw, which would shift the dice of a seeded run.
         turn = (int)((turn + 1 ?? CGameTime.Instance.GetTimeStamp()) % Advice.All.Count);
         var ad = new AdEvent(placementId);
-        Panels.OpenPanel<AdviceVideoPanel>(
-            Panels.trans_layer4, Advice.All[turn.Value], (Action<bool>)Ended);
+        Panels.OpenPanel<AdviceVideoPanel>(Panels.trans_layer4, Advice.All[turn.Value], (Action<bool>)Ended);
         listener?.onAdVideoStartEvent(ad);
 
         void Ended(bool watchedToTheEnd)

@@ -40,15 +40,14 @@ public sealed partial class VideoSDKManager : CommonInstance<VideoSDKManager>, I
     public void onAdVideoPlayFail(AdEvent ad)
     {
         Log.Info($"Developer onAdVideoPlayFail------->{ad.ErrorMessage}");
-        var root = SaveRoot;
         var now = CGameTime.Instance.GetTimeStamp();
-        var sinceReload = now - root.lastLoadADTime;
+        var sinceReload = now - SaveRoot.lastLoadADTime;
         Log.Info($"播放失败 重新加载倒计时：{sinceReload}");
         if (sinceReload >= ReloadPauseSeconds)
         {
             Log.Info("播放失败超过10秒，重新加载");
             loadVideo();
-            root.lastLoadADTime = now;
+            SaveRoot.lastLoadADTime = now;
         }
     }
 

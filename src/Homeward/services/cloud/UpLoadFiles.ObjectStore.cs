@@ -4,6 +4,7 @@ using Amazon.S3.Model;
 
 namespace UPLoadFTP;
 
+// Transfers to and from an S3-compatible store, off the main thread.
 public static partial class UpLoadFiles
 {
     private const int DownloadBlockBytes = 64 * 1024;

@@ -1,5 +1,6 @@
 namespace Homeward.Services;
 
+// Dates in parts, and durations in words.
 public sealed partial class CGameTime
 {
     public long GetTimeStampMiliSecond() => (long)Math.Round(SinceEpoch.TotalMilliseconds);

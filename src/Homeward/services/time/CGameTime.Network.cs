@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Homeward.Services;
 
+// The time as the time server tells it.
 public sealed partial class CGameTime
 {
     private const long RequestFailed = -1;

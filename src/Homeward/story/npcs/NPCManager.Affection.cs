@@ -1,5 +1,6 @@
 namespace Homeward.Story;
 
+// Affection (HaoGan): its tiers, and the story keys that it earns.
 public sealed partial class NPCManager
 {
     public const int MaxHaoGanDu = 100;

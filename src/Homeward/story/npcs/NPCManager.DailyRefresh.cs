@@ -1,9 +1,11 @@
 namespace Homeward.Story;
 
+// Who turns up each day, and what the aunties have heard.
 public sealed partial class NPCManager
 {
+    public const int RimmoLeavesAfterDay = 24;
+
     private const int StrangersArriveAfterDay = 2;
-    private const int RimmoLeavesAfterDay = 24;
 
     /// <summary>Decides who is present on the coming day, by the counter and weather of the day that is ending.</summary>
     public void OnStartNewDay()

@@ -1,5 +1,6 @@
 namespace Homeward.Story;
 
+// Walking a character's dialog tree: the opening, the nodes that follow, and their effects.
 public sealed partial class NPCManager
 {
     // The speaker codes that begin a node's content. Any other code is the id of an NPC to show.

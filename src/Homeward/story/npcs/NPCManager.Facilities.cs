@@ -1,5 +1,6 @@
 namespace Homeward.Story;
 
+// What each facility does, stated as its difference from the common visit.
 public sealed partial class NPCManager
 {
     public const int MaxXingYunZhi = 100;

@@ -1,5 +1,6 @@
 namespace Homeward.Story;
 
+// What a visit gives, and how talents change it.
 public sealed partial class NPCManager
 {
     /// <summary>Pays an NPC's cost if the player can; the massage alone is charged the given text instead.</summary>

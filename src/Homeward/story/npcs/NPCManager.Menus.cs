@@ -1,5 +1,6 @@
 namespace Homeward.Story;
 
+// What a tap on a figure offers.
 public sealed partial class NPCManager
 {
     private static readonly DialogP BoxKeeper = new() { name = "垃圾管理员 刀龙", portrait = "NPC/daoLong" };

@@ -1,5 +1,6 @@
 namespace Homeward.Story;
 
+// How each character's story can close.
 public sealed partial class NPCManager
 {
     private const int AKuAbductionDay = 15;

@@ -1,5 +1,6 @@
 namespace Homeward.Story;
 
+// What is said on a morning: the introduction, the monologues and the complaints.
 public sealed partial class RecordManager
 {
     private static readonly string[] Introduction =

@@ -1,5 +1,6 @@
 namespace Homeward.Story;
 
+// The smuggler's three visits.
 public sealed partial class RecordManager
 {
     public const string noEnoughMoneyDialog = "你身上哪有这么多钱？别想蒙混过去！";

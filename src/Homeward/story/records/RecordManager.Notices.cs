@@ -1,5 +1,6 @@
 namespace Homeward.Story;
 
+// The day's notices (GaoShi).
 public sealed partial class RecordManager
 {
     private const int NewsChance = 50;

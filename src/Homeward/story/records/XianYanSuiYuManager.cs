@@ -1,6 +1,6 @@
 namespace Homeward.Story;
 
-/// <summary>Gossip: hands the aunties of the slum something to talk about from tomorrow on.</summary>
+/// <summary>Gossip (XianYanSuiYu): hands the aunties of the slum something to talk about from tomorrow on.</summary>
 public sealed class XianYanSuiYuManager : CommonInstance<XianYanSuiYuManager>
 {
     /// <param name="str">One exchange, its speech bubbles separated by "|".</param>

@@ -1,6 +1,6 @@
 namespace Homeward.Framework;
 
-/// <summary>One toast: it stays a while, then rises, fades and closes itself.</summary>
+/// <summary>One toast (TongZhi): it stays a while, then rises, fades and closes itself.</summary>
 public sealed class SingleTongZhiView : SingleViewBase
 {
     public Image bg = null!;

@@ -1,6 +1,6 @@
 namespace Homeward.Framework;
 
-/// <summary>The screen on which toasts (tongzhi: notices) stack. It stays open, and each <see cref="Init"/> adds one.</summary>
+/// <summary>The screen on which toasts (TongZhi) stack. It stays open, and each <see cref="Init"/> adds one.</summary>
 public sealed class TongZhiPanel : PanelBase
 {
     public Node trans_grid = null!;

@@ -1,6 +1,6 @@
 namespace Homeward.Framework;
 
-/// <summary>The kinds of toast (tongzhi: notice).</summary>
+/// <summary>The kinds of toast (TongZhi).</summary>
 public enum TongZhiType
 {
     None = 0,

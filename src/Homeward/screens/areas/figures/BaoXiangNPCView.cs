@@ -1,6 +1,6 @@
 namespace Homeward.Screens;
 
-/// <summary>A treasure box (baoxiang), closed or opened. A bonus box stands only where the day has put one.</summary>
+/// <summary>A treasure box (BaoXiang), closed or opened. A bonus box stands only where the day has put one.</summary>
 public sealed class BaoXiangNPCView : WithRedPointNPCView
 {
     public Image icon = null!;

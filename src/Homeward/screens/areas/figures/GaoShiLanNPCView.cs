@@ -1,6 +1,6 @@
 namespace Homeward.Screens;
 
-/// <summary>The notice board (gaoshilan), whose red point goes once it has been read.</summary>
+/// <summary>The notice board (GaoShiLan), whose red point goes once it has been read.</summary>
 public sealed class GaoShiLanNPCView : WithRedPointNPCView
 {
     public override void Init(params object?[] args)

@@ -1,6 +1,6 @@
 namespace Homeward.Screens;
 
-/// <summary>The fortune teller's (shensuanzi) shrine, with the luck gathered there.</summary>
+/// <summary>The fortune teller's (ShenSuanZi) shrine, with the luck gathered there.</summary>
 public sealed class ShenSuanZiView : SingleNPCView
 {
     public Image img_xingYunZhiBar = null!;

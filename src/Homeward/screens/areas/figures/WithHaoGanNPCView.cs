@@ -1,6 +1,6 @@
 namespace Homeward.Screens;
 
-/// <summary>A story character, with their affection (haogan) under the name.</summary>
+/// <summary>A story character, with their affection (HaoGan) under the name.</summary>
 public sealed class WithHaoGanNPCView : SingleNPCView
 {
     public Image bar = null!;

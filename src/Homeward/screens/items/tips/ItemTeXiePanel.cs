@@ -1,6 +1,6 @@
 namespace Homeward.Screens;
 
-/// <summary>A close-up (texie) of an item. Argument: the record.</summary>
+/// <summary>A close-up (TeXie) of an item. Argument: the record.</summary>
 public sealed class ItemTeXiePanel : PanelBase
 {
     public ItemData item = null!;

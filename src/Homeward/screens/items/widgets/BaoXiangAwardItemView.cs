@@ -1,6 +1,6 @@
 namespace Homeward.Screens;
 
-/// <summary>An item out of a treasure box (baoxiang). Arguments: the record, whether the player picked it.</summary>
+/// <summary>An item out of a treasure box (BaoXiang). Arguments: the record, whether the player picked it.</summary>
 public sealed class BaoXiangAwardItemView : AwardItemView
 {
     private const float GivenUpAlpha = 0.6f;

@@ -1,7 +1,7 @@
 namespace Homeward.Screens;
 
 /// <summary>
-/// An amount of an item in one line, without a frame (kuang). Arguments: the record, and a text to show in place of
+/// An amount of an item in one line, without a frame (Kuang). Arguments: the record, and a text to show in place of
 /// the count.
 /// </summary>
 public sealed class NoKuangItemView : ItemView

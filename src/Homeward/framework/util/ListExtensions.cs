@@ -1,6 +1,6 @@
-namespace Homeward.Story;
+namespace Homeward.Framework;
 
-/// <summary>The save keeps its sets as lists.</summary>
+/// <summary>For sets that are kept as lists, as in the save or where their order counts.</summary>
 internal static class ListExtensions
 {
     /// <summary>Appends the value unless it is there already, and says whether it did.</summary>
