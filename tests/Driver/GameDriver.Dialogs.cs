@@ -7,7 +7,9 @@ public sealed partial class GameDriver
 
     /// <summary>The labels of the choice buttons that the topmost dialog box shows.</summary>
     public List<string> Choices =>
-        IsOpen<DialogPanel>() ? Views<ChooseBtnView>(Panel<DialogPanel>().Node).ConvertAll(choice => choice.txt.Value) : [];
+        IsOpen<DialogPanel>()
+            ? Views<ChooseBtnView>(Panel<DialogPanel>().Node).ConvertAll(choice => choice.txt.Value)
+            : [];
 
     /// <summary>Taps on until the dialogs are over, offer choices or lie under another screen.</summary>
     /// <returns>The lines that were read to their end.</returns>

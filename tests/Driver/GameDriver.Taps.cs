@@ -5,7 +5,10 @@ public sealed partial class GameDriver
 {
     // The middle first; the others find the free part of a button that something else partly covers.
     private static readonly Vector2[] AimPoints =
-        [new(0.5f), new(0.5f, 0.1f), new(0.5f, 0.9f), new(0.1f, 0.5f), new(0.9f, 0.5f), new(0.01f, 0.5f), new(0.995f, 0.995f)];
+    [
+        new(0.5f), new(0.5f, 0.1f), new(0.5f, 0.9f), new(0.1f, 0.5f), new(0.9f, 0.5f),
+        new(0.01f, 0.5f), new(0.995f, 0.995f),
+    ];
 
     /// <summary>Raised just before the button goes down.</summary>
     public event Action? Tapping;
@@ -15,13 +18,15 @@ public sealed partial class GameDriver
     {
         ArgumentNullException.ThrowIfNull(node);
         ScrollTo(node);
-        TapAt(AimAt(node) ?? throw new DriverException(
-            $"{node} cannot be tapped: {(node.ActiveInHierarchy ? $"its middle shows {Stage.Pointer.HitTest(node.WorldPosition)}" : "it is hidden")}."));
+        TapAt(AimAt(node) ?? throw new DriverException($"{node} cannot be tapped: {Obstacle(node)}."));
     }
 
     /// <summary>Taps the topmost button that bears <paramref name="label"/>.</summary>
     public void TapText(string label) => Tap(
-        Visible<Text>().Where(text => text.Value == label).SelectMany(text => text.Ancestors().OfType<Button>().Take(1)).LastOrDefault()
+        Visible<Text>()
+            .Where(text => text.Value == label)
+            .SelectMany(text => text.Ancestors().OfType<Button>().Take(1))
+            .LastOrDefault()
         ?? throw new DriverException($"No button says \"{label}\". Open: {OpenPanelNames}."));
 
     public bool CanTap(Node node)
@@ -87,6 +92,9 @@ public sealed partial class GameDriver
             .Cast<Vector2?>()
             .FirstOrDefault();
     }
+
+    private string Obstacle(Node node) =>
+        node.ActiveInHierarchy ? $"its middle shows {Stage.Pointer.HitTest(node.WorldPosition)}" : "it is hidden";
 
     private static void ScrollTo(Node node)
     {

@@ -2,8 +2,12 @@ using System.Collections.Concurrent;
 
 namespace Homeward.Driver;
 
-/// <summary>Runs the real game without a window: on a temporary data folder, with a manual clock and seeded dice.</summary>
-/// <remarks>The managers are singletons, so one driver runs at a time. An exception in the game fails the next step.</remarks>
+/// <summary>
+/// Runs the real game without a window: on a temporary data folder, with a manual clock and seeded dice.
+/// </summary>
+/// <remarks>
+/// The managers are singletons, so one driver runs at a time. An exception in the game fails the next step.
+/// </remarks>
 public sealed partial class GameDriver : IDisposable
 {
     public const float FrameTime = 1 / 60f;
@@ -14,7 +18,9 @@ public sealed partial class GameDriver : IDisposable
     private readonly ConcurrentQueue<string> exceptions = new();
     private Action<float> runFrame = null!;
 
-    /// <summary>Prepares a host. Nothing runs until <see cref="Boot"/>, so that a test can set the scene first.</summary>
+    /// <summary>
+    /// Prepares a host. Nothing runs until <see cref="Boot"/>, so that a test can set the scene first.
+    /// </summary>
     public GameDriver(int seed = 1)
     {
         Dice = new LoadedDice(seed);
@@ -97,7 +103,9 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
-    /// <summary>Quits without saving, as closing the window does, and enters the game again from the data folder.</summary>
+    /// <summary>
+    /// Quits without saving, as closing the window does, and enters the game again from the data folder.
+    /// </summary>
     public GameDriver Restart()
     {
         Quit();
@@ -134,7 +142,9 @@ public sealed partial class GameDriver : IDisposable
         {
             if (waited > atMostSeconds)
             {
-                throw new DriverException($"Still waiting after {atMostSeconds} s. Open: {OpenPanelNames}. Errors: {string.Join("; ", Errors)}");
+                var errors = string.Join("; ", Errors);
+                throw new DriverException(
+                    $"Still waiting after {atMostSeconds} s. Open: {OpenPanelNames}. Errors: {errors}");
             }
 
             Frame(frameTime);

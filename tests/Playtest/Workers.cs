@@ -5,7 +5,9 @@ using System.Text.Json;
 
 namespace Homeward.Playtest;
 
-/// <summary>Spreads jobs over child processes, since the managers are singletons and one process holds one game.</summary>
+/// <summary>
+/// Spreads jobs over child processes, since the managers are singletons and one process holds one game.
+/// </summary>
 /// <remarks>A child reads a job from each line of its input and answers with a line, both in JSON.</remarks>
 internal static class Workers
 {
@@ -64,7 +66,11 @@ internal static class Workers
     {
         string[] arguments = [CommandName, "--type", work.DeclaringType!.FullName!, "--method", work.Name];
         var program = Path.Combine(AppContext.BaseDirectory, typeof(Workers).Assembly.GetName().Name!);
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        };
 
         // Every core has a game to play, so none is free for background collection or for profiling the code.
         start.Environment["DOTNET_gcConcurrent"] = start.Environment["DOTNET_TieredPGO"] = "0";

@@ -10,7 +10,9 @@ internal static class JsonFields
     public static long Long(this JsonElement row, string key) => (long)row.Number(key, long.MinValue, long.MaxValue);
 
     public static string Text(this JsonElement row, string key) =>
-        row.Member(key) is { ValueKind: JsonValueKind.String } text ? text.GetString()! : throw Expected(key, "a string");
+        row.Member(key) is { ValueKind: JsonValueKind.String } text
+            ? text.GetString()!
+            : throw Expected(key, "a string");
 
     public static bool Flag(this JsonElement row, string key) => row.Member(key).ValueKind switch
     {

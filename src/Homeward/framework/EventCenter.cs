@@ -18,7 +18,8 @@ public sealed class EventCenter
 
     public static void Register(TheEventType type, Action listener) => Add(eventDic, type, listener);
 
-    public static void Register(TheEventType type, Action<object?[]> listener) => Add(eventDicWithParam, type, listener);
+    public static void Register(TheEventType type, Action<object?[]> listener) =>
+        Add(eventDicWithParam, type, listener);
 
     public static void Remove(TheEventType type, Action listener) => Drop(eventDic, type, listener);
 

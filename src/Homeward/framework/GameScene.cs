@@ -1,6 +1,8 @@
 namespace Homeward.Framework;
 
-/// <summary>What stands on the stage before any game code runs: the four layers, the sound and the entry object.</summary>
+/// <summary>
+/// What stands on the stage before any game code runs: the four layers, the sound and the entry object.
+/// </summary>
 public static class GameScene
 {
     public const int LayerCount = 4;
@@ -13,7 +15,8 @@ public static class GameScene
         Build(stage);
         if (debug)
         {
-            stage.Canvas.Add(ResourceManager.Instance.GetObj<Template>(ConstantVal.GetPanelPath(nameof(GMPanel)))!.Instantiate());
+            var cheats = ResourceManager.Instance.GetObj<Template>(ConstantVal.GetPanelPath(nameof(GMPanel)))!;
+            stage.Canvas.Add(cheats.Instantiate());
         }
 
         stage.Root.Add(new Node { Name = nameof(Game) }).AddComponent(new Game { startGame = true });

@@ -9,7 +9,9 @@ public abstract class MonoInstance<T> : Component
     private static T? inst;
 
     public static T Instance =>
-        inst is { Destroyed: false } ? inst : Stage.Current.Root.Add(new Node { Name = typeof(T).Name }).AddComponent<T>();
+        inst is { Destroyed: false }
+            ? inst
+            : Stage.Current.Root.Add(new Node { Name = typeof(T).Name }).AddComponent<T>();
 
     /// <summary>Called by the start-up sequence, never by <see cref="Instance"/>.</summary>
     public virtual void Init() => initOk = true;

@@ -10,7 +10,10 @@ public static class Singletons
     {
         lock (resets)
         {
-            resets.AddOnce(reset);
+            if (!resets.Contains(reset))
+            {
+                resets.Add(reset);
+            }
         }
     }
 

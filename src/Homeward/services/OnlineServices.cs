@@ -1,6 +1,8 @@
 namespace Homeward.Services;
 
-/// <summary>The outside services that the game talks to. The defaults are local, so that all of it plays offline.</summary>
+/// <summary>
+/// The outside services that the game talks to. The defaults are local, so that all of it plays offline.
+/// </summary>
 public sealed record OnlineServices
 {
     private static OnlineServices? current;

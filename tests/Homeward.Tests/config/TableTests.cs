@@ -23,8 +23,10 @@ public sealed class TableTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Theory]
-    [InlineData("""[{"id": 3, "content": "abc"}, {"note": null, "content": "", "id": -2.9}, {"id": 2.9, "content": ""}]""")]
-    [InlineData("""{"z": {"id": 3, "content": "abc"}, "y": {"id": -2, "content": ""}, "x": {"id": 2, "content": ""}}""")]
+    [InlineData(
+        """[{"id": 3, "content": "abc"}, {"note": null, "content": "", "id": -2.9}, {"id": 2.9, "content": ""}]""")]
+    [InlineData(
+        """{"z": {"id": 3, "content": "abc"}, "y": {"id": -2, "content": ""}, "x": {"id": 2, "content": ""}}""")]
     public void Plain_rows_load_in_file_order_beside_the_enciphered_tables(string json)
     {
         LoadWithNews(json);
@@ -61,7 +63,12 @@ public sealed class TableTests : IDisposable
     public void Item_searches_treat_zero_as_any_except_in_the_random_draw()
     {
         DataTable.LoadTableData();
-        var food = DataTable.table.TbItem.DataList[0] with { Type = ItemType.Food, SmallType = 1, Rarity = Rarity.GOLD };
+        var food = DataTable.table.TbItem.DataList[0] with
+        {
+            Type = ItemType.Food,
+            SmallType = 1,
+            Rarity = Rarity.GOLD,
+        };
         DataTable.table.TbItem.SetRows(
             food with { Id = 4, Rarity = Rarity.WHITE },
             food with { Id = 3, SmallType = 0 },

@@ -49,10 +49,10 @@ public sealed class ContentLintTests
             Node(5, "orphan") with { GetKey = "secret" });
 
         Assert.Equal(
-            [
-                "TbNpcDialog row 3, NextNode", "TbNpcDialog row 3, GetItem", "TbNpcDialog row 4, BeLockedByKey",
-                "TbNpcDialog row 5, NodeId",
-            ],
+        [
+            "TbNpcDialog row 3, NextNode", "TbNpcDialog row 3, GetItem", "TbNpcDialog row 4, BeLockedByKey",
+            "TbNpcDialog row 5, NodeId",
+        ],
             Places(new DialogLint(tables)).Where(place => place.Contains(" row ")));
     }
 
@@ -73,5 +73,6 @@ public sealed class ContentLintTests
     private static NpcDialogSetting Node(int id, string name) =>
         StoryRig.Line(name) with { Id = id, NpcId = (int)NPCIDType.MiaoLa, HaoGanPeriod = "", Content = "1|……" };
 
-    private static IEnumerable<string> Places(ContentLint lint) => lint.FindFaults().Select(fault => fault.Split(':')[0]);
+    private static IEnumerable<string> Places(ContentLint lint) =>
+        lint.FindFaults().Select(fault => fault.Split(':')[0]);
 }

@@ -16,12 +16,15 @@ public sealed class PackagedContentTests : IDisposable
 
     [Fact]
     public void Every_template_builds_with_the_pictures_it_names() =>
-        Assert.All(Assets.LoadAll<Template>(ConstantVal.PanelPath).Except([Assets.Load<Template>("UIPanel/style")]), template => template!.Instantiate().Destroy());
+        Assert.All(
+            Assets.LoadAll<Template>(ConstantVal.PanelPath).Except([Assets.Load<Template>("UIPanel/style")]),
+            template => template!.Instantiate().Destroy());
 
     [Fact]
     public void Every_pooled_class_has_its_template()
     {
-        var pooled = typeof(Game).Assembly.GetTypes().Where(type => Enum.IsDefined(typeof(ObjectPoolSingle), type.Name));
+        var pooled = typeof(Game).Assembly.GetTypes()
+            .Where(type => Enum.IsDefined(typeof(ObjectPoolSingle), type.Name));
         Assert.All(pooled, type => Assert.NotNull(Assets.Load<Template>(ConstantVal.GetPanelPath(type.Name))));
     }
 
@@ -42,7 +45,9 @@ public sealed class PackagedContentTests : IDisposable
     [Fact]
     public void Every_picture_that_the_code_names_is_there()
     {
-        var named = StringLiterals(typeof(Game).Assembly).Where(text => Regex.IsMatch(text, @"^(img_|bg_|BaseUI/|NPC/)\w*[^_]$")).ToList();
+        var named = StringLiterals(typeof(Game).Assembly)
+            .Where(text => Regex.IsMatch(text, @"^(img_|bg_|BaseUI/|NPC/)\w*[^_]$"))
+            .ToList();
 
         Assert.Contains("NPC/daoLong", named);
         Assert.All(named, name => Assert.NotNull(Sprites.At(name) ?? Sprites.BaseUI(name)));

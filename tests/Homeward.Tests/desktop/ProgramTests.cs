@@ -57,7 +57,8 @@ public sealed class ProgramTests : IDisposable
         // Elsewhere the fonts are the system's own and cannot be hidden.
         if (OperatingSystem.IsLinux())
         {
-            File.WriteAllText(start.Environment["FONTCONFIG_FILE"] = Path.Combine(folder, "fonts.conf"), "<fontconfig />");
+            var fonts = start.Environment["FONTCONFIG_FILE"] = Path.Combine(folder, "fonts.conf");
+            File.WriteAllText(fonts, "<fontconfig />");
 
             AssertRefused("fonts-noto-cjk");
         }
@@ -77,7 +78,8 @@ public sealed class ProgramTests : IDisposable
     {
         var log = Path.Combine(folder, "homeward.log");
         program = Start();
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(log) && File.ReadAllText(log).Contains("所有文件加载成功！"), Patience));
+        Assert.True(
+            SpinWait.SpinUntil(() => File.Exists(log) && File.ReadAllText(log).Contains("所有文件加载成功！"), Patience));
         Assert.Contains("the game is silent", File.ReadAllText(log));
 
         Assert.Contains("already running", Assert.Throws<LaunchException>(() => new DataFolderLock(folder)).Message);
@@ -96,7 +98,8 @@ public sealed class ProgramTests : IDisposable
             Log.Info($"{new string('长', 2000)} {line}");
         }
 
-        Assert.InRange(new DirectoryInfo(folder).GetFiles().Sum(file => file.Length), LogFile.MaxBytes, 2 * LogFile.MaxBytes);
+        Assert.InRange(
+            new DirectoryInfo(folder).GetFiles().Sum(file => file.Length), LogFile.MaxBytes, 2 * LogFile.MaxBytes);
         Assert.EndsWith(" 399\n", File.ReadAllText(Path.Combine(folder, "homeward.log")));
     }
 

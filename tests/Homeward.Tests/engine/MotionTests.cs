@@ -23,7 +23,12 @@ public sealed class MotionTests : StageFixture
     [Fact]
     public void A_tween_that_is_stopped_or_loses_its_node_never_completes()
     {
-        Node[] nodes = [Show(new Node { Name = "stopped" }), Show(new Node { Name = "destroyed" }), Show(new Node { Name = "kept" })];
+        Node[] nodes =
+        [
+            Show(new Node { Name = "stopped" }),
+            Show(new Node { Name = "destroyed" }),
+            Show(new Node { Name = "kept" }),
+        ];
         Array.ForEach(nodes, node => Tween.Fade(node, 0, seconds: 1).Linear().OnComplete(() => steps.Add(node.Name)));
         Stage.Step(0.5f);
 

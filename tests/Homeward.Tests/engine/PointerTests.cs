@@ -22,7 +22,9 @@ public sealed class PointerTests : StageFixture
         Press(new Vector2(width - side + 2, height - side + 2));
 
         Assert.Equal(["corner"], clicked);
-        Assert.Equal((0, 255), (PixelAt(width - side - 2, height - 2).Red, PixelAt(width - side + 2, height - side + 2).Red));
+        Assert.Equal(
+            (0, 255),
+            (PixelAt(width - side - 2, height - 2).Red, PixelAt(width - side + 2, height - side + 2).Red));
     }
 
     [Fact]

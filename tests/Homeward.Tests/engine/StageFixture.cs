@@ -40,7 +40,8 @@ public abstract class StageFixture : IDisposable
 
     protected SKColor PixelAt(int x, int y)
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)Stage.Canvas.ScreenSize.X, (int)Stage.Canvas.ScreenSize.Y));
+        var size = Stage.Canvas.ScreenSize;
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
         Stage.Draw(surface);
         using var pixels = surface.PeekPixels();
         return pixels.GetPixelColor(x, y);

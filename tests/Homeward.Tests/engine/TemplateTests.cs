@@ -6,8 +6,15 @@ public sealed class TemplateTests : StageFixture
     public TemplateTests()
     {
         Template.Register(typeof(Game).Assembly);
-        Host.Current = new Host { AssetFolder = Driver.DataFolder, DataFolder = Driver.DataFolder, Web = Host.Current.Web };
-        Write("style", """<Styles><Color name="rust" value="#ff0000" /><Style name="loud" color="rust 0.5" fontSize="40" /></Styles>""");
+        Host.Current = new Host
+        {
+            AssetFolder = Driver.DataFolder,
+            DataFolder = Driver.DataFolder,
+            Web = Host.Current.Web,
+        };
+        Write("style", """
+            <Styles><Color name="rust" value="#ff0000" /><Style name="loud" color="rust 0.5" fontSize="40" /></Styles>
+            """);
         Write("fragments/Card", """<Fragment title=""><Column><Text value="{title}" /><Slot /></Column></Fragment>""");
     }
 
@@ -37,7 +44,8 @@ public sealed class TemplateTests : StageFixture
     public void A_fault_names_its_file_and_line(string content, string message) =>
         Assert.StartsWith("screen.xml" + message, Assert.Throws<TemplateException>(Load(content).Instantiate).Message);
 
-    private static FloatWindowPanel Instantiate(Template template) => template.Instantiate().GetComponent<FloatWindowPanel>()!;
+    private static FloatWindowPanel Instantiate(Template template) =>
+        template.Instantiate().GetComponent<FloatWindowPanel>()!;
 
     private Template Load(string content)
     {

@@ -22,9 +22,11 @@ public sealed class TextTests : StageFixture
     [Fact]
     public void Tags_nest_and_end_where_they_are_closed()
     {
-        var text = Show(new Text { Value = "<b>一<size=40><color=#ff0000>二</color></size><i>三</i></b>四", FontSize = 20 });
+        var text = Show(
+            new Text { Value = "<b>一<size=40><color=#ff0000>二</color></size><i>三</i></b>四", FontSize = 20 });
 
-        (FontStyle, Color?)[] expected = [(new(20, Bold: true), null), (new(40, Bold: true), Red), (new(20, true, true), null), (new(20), null)];
+        (FontStyle, Color?)[] expected =
+            [(new(20, Bold: true), null), (new(40, Bold: true), Red), (new(20, true, true), null), (new(20), null)];
         Assert.Equal(expected, text.Block.Glyphs.ToArray().Select(glyph => (glyph.Font, glyph.Color)));
         Assert.Equal(new Vector2(100, 56), Vector2.Round(text.Size));
     }
@@ -32,7 +34,8 @@ public sealed class TextTests : StageFixture
     [Fact]
     public void A_field_is_edited_at_the_tapped_place_in_whole_characters()
     {
-        var field = Show(new TextField { Value = "阿😀明", FontSize = 20, Width = 300, Validate = (_, typed) => typed != "x" });
+        var field = Show(
+            new TextField { Value = "阿😀明", FontSize = 20, Width = 300, Validate = (_, typed) => typed != "x" });
 
         Press(new Vector2(18, 10));
         Stage.Keyboard.Press(Key.Delete);

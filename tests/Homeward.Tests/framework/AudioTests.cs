@@ -54,7 +54,9 @@ public sealed class AudioTests : IDisposable
     public void Of_two_clips_for_one_type_the_first_is_kept()
     {
         AudioStruct[] clips = [new(Cat, Load(Cat)), new(Cat, Load(Gun))];
-        game.Stage.Root.Add(new Node()).AddComponent(new AuditionManager { audioSource = Audio.audioSource, audioStructs = clips }).Init();
+        game.Stage.Root.Add(new Node())
+            .AddComponent(new AuditionManager { audioSource = Audio.audioSource, audioStructs = clips })
+            .Init();
 
         Audio.PlayVoice(Cat);
 
@@ -76,7 +78,9 @@ public sealed class AudioTests : IDisposable
         int[] joint = [.. samples[^window..], .. samples[..window]];
 
         // A click shows as a sudden bend of the wave.
-        var bends = Enumerable.Range(1, joint.Length - 2).Select(i => Math.Abs(joint[i - 1] - 2 * joint[i] + joint[i + 1])).ToArray();
+        var bends = Enumerable.Range(1, joint.Length - 2)
+            .Select(i => Math.Abs(joint[i - 1] - 2 * joint[i] + joint[i + 1]))
+            .ToArray();
         var atSeam = bends[(window - 2)..window].Max();
         Assert.InRange(atSeam, 0, bends[..(window - 2)].Concat(bends[window..]).Max() + 1);
         Assert.InRange(Load(type).Length, shortest, 120);
@@ -98,7 +102,9 @@ public sealed class AudioTests : IDisposable
 
     private static AudioClip Load(AudioClipType type) => Assets.Load<AudioClip>($"Audio/{type}")!;
 
-    /// <summary>Also checks the peak: heard, and low enough for an effect and the music to add up without clipping.</summary>
+    /// <summary>
+    /// Also checks the peak: heard, and low enough for an effect and the music to add up without clipping.
+    /// </summary>
     private static short[] AudibleSamples(AudioClipType type)
     {
         using var file = new BinaryReader(Load(type).OpenSamples());

@@ -26,7 +26,9 @@ public sealed class ClockTests : IDisposable
         game.Frame(1);
 
         var saved = ArchiveManager.Instance.Load();
-        Assert.Equal((1, game.Clock.Now.ToUnixTimeSeconds(), Host.Current.Version), (Saves, saved.saveTime, saved.versionName));
+        Assert.Equal(
+            (1, game.Clock.Now.ToUnixTimeSeconds(), Host.Current.Version),
+            (Saves, saved.saveTime, saved.versionName));
     }
 
     [Fact]
@@ -68,7 +70,11 @@ public sealed class ClockTests : IDisposable
         var beforeMidnight = new DateTimeOffset(2030, 3, 1, 23, 59, 30, TimeSpan.Zero);
         var times = game.Info.timeData;
         (times.lastRecordedTime, times.todayADReviveTimes) = (beforeMidnight.ToUnixTimeSeconds(), 3);
-        game.Info.moonCardData = new MoonCardData { reachTime = long.MaxValue, lastGetAwardTime = times.lastRecordedTime };
+        game.Info.moonCardData = new MoonCardData
+        {
+            reachTime = long.MaxValue,
+            lastGetAwardTime = times.lastRecordedTime,
+        };
         game.Clock.Now = beforeMidnight.AddSeconds(secondsLater);
 
         Clock.RealityTimeProcess();
@@ -80,7 +86,9 @@ public sealed class ClockTests : IDisposable
     [Fact]
     public void Durations_are_written_out()
     {
-        Assert.Equal(["00:00:05", "00:01:05", "24:00:30"], new long[] { 5, 65, 86430 }.Select(GameTimeManager.sec_to_hms));
+        Assert.Equal(
+            ["00:00:05", "00:01:05", "24:00:30"],
+            new long[] { 5, 65, 86430 }.Select(GameTimeManager.sec_to_hms));
         Assert.Equal(["0周", "1年1月1周"], new[] { 3, 400 }.Select(GameTimeManager.GetYearMonthWeekByDay));
     }
 }

@@ -96,7 +96,8 @@ public sealed class PanelTests : IDisposable
         Assert.Equal(["关闭一个不存在的panel！！Layer4"], game.Errors);
     }
 
-    private static SingleTongZhiView AddToast(PanelBase screen) => screen.AddSingle<SingleTongZhiView>(screen.Node, TongZhiType.Common, "");
+    private static SingleTongZhiView AddToast(PanelBase screen) =>
+        screen.AddSingle<SingleTongZhiView>(screen.Node, TongZhiType.Common, "");
 
     private OnlyOkHintPanel OpenHint(Action? confirmed = null)
     {

@@ -64,5 +64,6 @@ public sealed class PoolTests : IDisposable
 
     private static Node Take() => Pool.GetObjcectFromPool(Kind, ConstantVal.GetPanelPath($"{Kind}"), isTemp: true)!;
 
-    private static void Return(params Node[] nodes) => Array.ForEach(nodes, node => Pool.DisappearObjectToPool(Kind, node, isTempObj: true));
+    private static void Return(params Node[] nodes) =>
+        Array.ForEach(nodes, node => Pool.DisappearObjectToPool(Kind, node, isTempObj: true));
 }

@@ -16,7 +16,9 @@ public sealed class SettingsTests : IDisposable
             $$"""{ {{Cipher}}, "storeBucket": "file", "storeRegion": "file" }""",
             new() { ["HOMEWARD_STORE_BUCKET"] = "variable", ["HOMEWARD_STORE_SECRET_KEY"] = "hush" });
 
-        Assert.Equal(("variable", "file", "hush"), (settings.StoreBucket, settings.StoreRegion, settings.StoreSecretKey));
+        Assert.Equal(
+            ("variable", "file", "hush"),
+            (settings.StoreBucket, settings.StoreRegion, settings.StoreSecretKey));
         Assert.DoesNotContain("hush", settings.ToString());
     }
 

@@ -87,7 +87,9 @@ public sealed class StockDialogTests : IDisposable
         var tip = Panels.OpenPanel<TipsPanel>(Panels.trans_layer2, new string('长', 60), new Vector2(x, y))!;
 
         var bounds = tip.trans_content!.WorldBounds;
-        Assert.Equal(x == 0 ? (0, 0) : (1920, 1080), x == 0 ? (bounds.Left, bounds.Top) : (MathF.Round(bounds.Right), MathF.Round(bounds.Bottom)));
+        Assert.Equal(
+            x == 0 ? (0, 0) : (1920, 1080),
+            x == 0 ? (bounds.Left, bounds.Top) : (MathF.Round(bounds.Right), MathF.Round(bounds.Bottom)));
         Assert.Equal(tip.txt_des.Block.Size.Y + 21, bounds.Height, precision: 2);
     }
 
@@ -124,7 +126,8 @@ public sealed class StockDialogTests : IDisposable
     [Fact]
     public void The_slider_starts_at_one_and_snaps_to_whole_numbers()
     {
-        var panel = Panels.OpenPanel<ChooseSliderPanel>(Panels.trans_layer4, 1, 4, (Action<int>)(chosen => calls.Add($"{chosen}")))!;
+        var panel = Panels.OpenPanel<ChooseSliderPanel>(
+            Panels.trans_layer4, 1, 4, (Action<int>)(chosen => calls.Add($"{chosen}")))!;
         Assert.Equal("1", panel.txt_choosedNum.Value);
 
         game.Drag(panel.slider.WorldPosition, panel.slider.LocalToWorld(panel.slider.Size * 0.7f));

@@ -34,7 +34,8 @@ public sealed class UtilityTests : IDisposable
     [InlineData(2.5, 2)]
     [InlineData(3.5, 4)]
     [InlineData(3e9, 0)]
-    public void Fractions_round_half_to_even(double value, int rounded) => Assert.Equal(rounded, CommonUtil.ToInt32(value));
+    public void Fractions_round_half_to_even(double value, int rounded) =>
+        Assert.Equal(rounded, CommonUtil.ToInt32(value));
 
     [Fact]
     public void Cells_keep_their_empty_pieces()
@@ -59,7 +60,9 @@ public sealed class UtilityTests : IDisposable
 
     [Fact]
     public void A_shuffle_reaches_every_order() =>
-        Assert.Equal(6, Enumerable.Range(0, 200).Select(_ => string.Concat(CommonUtil.Shuffle([1, 2, 3]))).Distinct().Count());
+        Assert.Equal(
+            6,
+            Enumerable.Range(0, 200).Select(_ => string.Concat(CommonUtil.Shuffle([1, 2, 3]))).Distinct().Count());
 
     [Fact]
     public void Sorting_keeps_equal_elements_in_order() =>

@@ -46,7 +46,9 @@ public sealed class VisualTests : StageFixture
     [Fact]
     public void The_grey_material_takes_the_colour_from_a_node_and_its_children()
     {
-        Show(new Node { Material = Assets.Load<Material>("Material/UI_ImageGreyShader") }, new Node { Width = 9, Height = 9, Background = Red });
+        Show(
+            new Node { Material = Assets.Load<Material>("Material/UI_ImageGreyShader") },
+            new Node { Width = 9, Height = 9, Background = Red });
 
         Assert.Equal(new SKColor(76, 76, 76), PixelAt(4, 4));
     }
@@ -56,7 +58,8 @@ public sealed class VisualTests : StageFixture
     [InlineData(false)]
     public void The_hit_flash_whitens_a_character_and_lets_go(bool hasIcon)
     {
-        var body = Show(new Image { Width = 9, Height = 9, Background = Red, Material = Assets.Load<Material>("Material/SkeletonFill") });
+        var fill = Assets.Load<Material>("Material/SkeletonFill");
+        var body = Show(new Image { Width = 9, Height = 9, Background = Red, Material = fill });
         var anim = body.AddComponent(hasIcon ? new RoleAnim { icon = body } : new RoleAnim { theRenderer = body });
         anim.StartRoutine(anim.Init());
         Stage.Step(1);

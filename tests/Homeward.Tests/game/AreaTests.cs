@@ -109,7 +109,8 @@ public sealed class AreaTests
     [InlineData(WeatherType.XiaoYu, true, false, 4)]
     [InlineData(WeatherType.BaoYu, true, false, 10)]
     [InlineData(WeatherType.DaWu, false, true, 7)]
-    public void Weather_bicycle_and_talent_change_the_cost_of_a_move(WeatherType weather, bool bicycle, bool hardy, int cost)
+    public void Weather_bicycle_and_talent_change_the_cost_of_a_move(
+        WeatherType weather, bool bicycle, bool hardy, int cost)
     {
         using var game = RunWithSlumFiveAway(hardy ? [TalentIDType.MoFanDaGongRen] : []);
         game.Run.weather = weather;

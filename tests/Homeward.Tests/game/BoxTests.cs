@@ -15,7 +15,8 @@ public sealed class BoxTests
     {
         using var game = PlainRun(TalentIDType.ChaYanGuanSe, TalentIDType.OuHuang);
         Param(TalentIDType.OuHuang, "10");
-        Table.TbBaoXiang.SetRows(new((int)ItemIdType.YingTongHuo, "", "", 100), new((int)ItemIdType.Cola, "", "", rest));
+        Table.TbBaoXiang.SetRows(
+            new((int)ItemIdType.YingTongHuo, "", "", 100), new((int)ItemIdType.Cola, "", "", rest));
 
         Assert.Equal(
             [(ItemIdType.YingTongHuo, 200), (ItemIdType.Cola, rest), (ItemIdType.JinTiao, gold)],

@@ -6,7 +6,13 @@ namespace Homeward.Tests;
 public sealed class NightTests
 {
     private static readonly PropertyIdType[] Worn =
-        [PropertyIdType.Hungry, PropertyIdType.Thirsty, PropertyIdType.Health, PropertyIdType.San, PropertyIdType.Clean];
+    [
+        PropertyIdType.Hungry,
+        PropertyIdType.Thirsty,
+        PropertyIdType.Health,
+        PropertyIdType.San,
+        PropertyIdType.Clean,
+    ];
 
     private static EndDayManager Night => EndDayManager.Instance;
 

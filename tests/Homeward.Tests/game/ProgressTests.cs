@@ -94,7 +94,9 @@ public sealed class ProgressTests
         using var game = PlainGame();
 
         Assert.Equal(0, game.StartRun(TalentIDType.GaoJiDaYueKa).Run.curZhanLingLevel);
-        Assert.Equal(Pass.TopLevel, game.StartRun(TalentIDType.GaoJiDaYueKa, TalentIDType.DaYueKa).Run.curZhanLingLevel);
+        Assert.Equal(
+            Pass.TopLevel,
+            game.StartRun(TalentIDType.GaoJiDaYueKa, TalentIDType.DaYueKa).Run.curZhanLingLevel);
     }
 
     [Fact]

@@ -16,9 +16,11 @@ internal static class Rig
     public static GameDriver PlainGame()
     {
         var game = GameDriver.AtStart();
-        Table.TbProperty.SetRows([.. Table.TbProperty.DataList.Select(row => row with { InitNum = 80, InitLimit = 100 })]);
+        Table.TbProperty.SetRows(
+            [.. Table.TbProperty.DataList.Select(row => row with { InitNum = 80, InitLimit = 100 })]);
+        const int clear = (int)WeatherType.QingLang;
         Table.TbWeather.SetRows(
-            [.. Table.TbWeather.DataList.Select(row => row with { Rate = row.Id == (int)WeatherType.QingLang ? 1 : 0 })]);
+            [.. Table.TbWeather.DataList.Select(row => row with { Rate = row.Id == clear ? 1 : 0 })]);
         return game;
     }
 
@@ -59,7 +61,9 @@ internal static class Rig
     public static void Params(BuffIdType buff, string first, string second = "", string floor = "") =>
         Table.TbBuff.SetRow(Table.TbBuff[buff] with { Param1 = first, Param2 = second, Param3 = floor });
 
-    /// <summary>Adds an item that stacks without limit and does nothing, unless <paramref name="change"/> says so.</summary>
+    /// <summary>
+    /// Adds an item that stacks without limit and does nothing, unless <paramref name="change"/> says so.
+    /// </summary>
     public static ItemIdType NewItem(Func<ItemSetting, ItemSetting>? change = null)
     {
         var id = Table.TbItem.DataMap.Keys.Max() + 1;
@@ -82,7 +86,12 @@ internal static class Rig
         SaveRoot.upgradeDataList.Add(new()
         {
             curLevel = 2,
-            setting = Table.TbUpgrade.DataList[0] with { Type = (int)type, Param1 = $"0|{bonus}|999", Param2 = $"{target}" },
+            setting = Table.TbUpgrade.DataList[0] with
+            {
+                Type = (int)type,
+                Param1 = $"0|{bonus}|999",
+                Param2 = $"{target}",
+            },
         });
 
     public static long Count(this GameInfo save, ItemIdType id) =>

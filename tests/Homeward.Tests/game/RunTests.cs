@@ -48,7 +48,8 @@ public sealed class RunTests
         Upgraded(UpgradeType.ProLimitAdd, 11, (int)PropertyIdType.XingDongLi);
         game.Info.lunHuiZhePro = new() { id = (int)PropertyIdType.Strong, num = 99 };
 
-        game.StartRun(TalentIDType.KeJi, TalentIDType.TianShengShenLi, TalentIDType.ChiXiDaShi, TalentIDType.TianQiYuBao);
+        game.StartRun(
+            TalentIDType.KeJi, TalentIDType.TianShengShenLi, TalentIDType.ChiXiDaShi, TalentIDType.TianQiYuBao);
 
         Assert.Equal(166, Properties.FindRealProperty(PropertyIdType.XingDongLi)!.limit);
         Assert.Equal((35, 100), (Value(PropertyIdType.Strong), Value(PropertyIdType.Hungry)));

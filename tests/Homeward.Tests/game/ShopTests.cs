@@ -55,7 +55,8 @@ public sealed class ShopTests
     [InlineData(0, false, 100, 100, 200, 200, 200)]
     [InlineData(15, false, 150, 150, 300, 300, 300)]
     [InlineData(45, true, 100, 200, 400, 400, 400)]
-    public void Black_market_prices_rise_over_the_run_and_half_are_discounted(int day, bool streetwise, params int[] prices)
+    public void Black_market_prices_rise_over_the_run_and_half_are_discounted(
+        int day, bool streetwise, params int[] prices)
     {
         using var game = PlainRun(streetwise ? [TalentIDType.DaXiaoZaiTianQiaoDiXiaZhangDa] : []);
         Table.TbShop.SetRows([.. prices.Select(_ => Good())]);

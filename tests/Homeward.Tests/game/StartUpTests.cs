@@ -106,7 +106,9 @@ public sealed class StartUpTests : IDisposable
 
         var continued = scene == SceneType.Home;
         Assert.Equal(continued, game.IsOpen<CommonHintPanel>());
-        Assert.Equal(continued ? knapsack : [(int)ItemIdType.LunHuiBi], game.Info.itemList.Select(item => item.settingId));
+        Assert.Equal(
+            continued ? knapsack : [(int)ItemIdType.LunHuiBi],
+            game.Info.itemList.Select(item => item.settingId));
     }
 
     private static string Digest(string content) => CommonUtil.Md5(Encoding.UTF8.GetBytes(content));

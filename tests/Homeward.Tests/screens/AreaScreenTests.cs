@@ -25,7 +25,9 @@ public sealed class AreaScreenTests : IDisposable
             var figures = game.Views<SingleNPCView>();
             var rows = DataTable.table.TbNPC.DataList.Where(row => row.BelongScene == (int)area.sceneType);
             Assert.Equal(rows.Select(row => row.Id).Order(), figures.Select(figure => (int)figure.npcIDType).Order());
-            Assert.All(figures, figure => Assert.Equal(figure.btn.WorldPosition.X, game.AimAt(figure.btn)!.Value.X, tolerance: 1));
+            Assert.All(
+                figures,
+                figure => Assert.Equal(figure.btn.WorldPosition.X, game.AimAt(figure.btn)!.Value.X, tolerance: 1));
         }
     }
 

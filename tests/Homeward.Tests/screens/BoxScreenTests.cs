@@ -29,13 +29,15 @@ public sealed class BoxScreenTests
         Assert.True(panel.trans_btns.Active);
         Assert.All(
             panel.itemViewList.Concat(panel.waitToDisappearItemViewList).Zip(sacks),
-            pair => Assert.InRange(Vector2.Distance(pair.First.Node.WorldPosition, pair.Second.Node.WorldPosition), 0, 1));
+            pair =>
+                Assert.InRange(Vector2.Distance(pair.First.Node.WorldPosition, pair.Second.Node.WorldPosition), 0, 1));
     }
 
     [Theory]
     [InlineData("拿5个", new int[0], false)]
     [InlineData("全拿走", new[] { 1, 3, 5, 6, 8 }, true)]
-    public void The_picked_items_come_in_opening_order_and_the_others_before_the_video(string label, int[] others, bool video)
+    public void The_picked_items_come_in_opening_order_and_the_others_before_the_video(
+        string label, int[] others, bool video)
     {
         using var game = PlainRun();
         var panel = Search(game, finds: 10);
@@ -58,7 +60,8 @@ public sealed class BoxScreenTests
     [InlineData(true, 5, 1, "拿4个", true)]
     [InlineData(true, 2, 0, "拿2个", false)]
     [InlineData(false, 0, 0, "拿0个", false)]
-    public void Finds_lie_in_sacks_only_when_there_are_more_than_may_be_taken(bool highGrade, int finds, int bonus, string label, bool inSacks)
+    public void Finds_lie_in_sacks_only_when_there_are_more_than_may_be_taken(
+        bool highGrade, int finds, int bonus, string label, bool inSacks)
     {
         using var game = PlainRun();
         Upgraded(UpgradeType.BaoXiangUltraAdd, bonus);
@@ -67,7 +70,9 @@ public sealed class BoxScreenTests
         var panel = Search(game, finds, highGrade);
 
         Assert.Equal((label, inSacks ? finds : 0), (panel.txt_getAward.Value, panel.maDaiViewList.Count));
-        Assert.Equal((!inSacks, false, false), (game.CanTap(panel.btn_getAward), game.CanTap(panel.btn_getAllAward), game.CanTap(panel.btn_regenerate)));
+        Assert.Equal(
+            (!inSacks, false, false),
+            (game.CanTap(panel.btn_getAward), game.CanTap(panel.btn_getAllAward), game.CanTap(panel.btn_regenerate)));
     }
 
     [Theory]

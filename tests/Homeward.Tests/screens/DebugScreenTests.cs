@@ -65,7 +65,8 @@ public sealed class DebugScreenTests
             Cheats.btn_getItem, Cheats.btn_getProperty, Cheats.btn_addBuff, Cheats.btn_removeBuff,
             Cheats.btn_addNPCHaoGan, Cheats.btn_insertTalent,
         ];
-        Button[] others = [Cheats.btn_wuDiBuJi, Cheats.btn_money, Cheats.btn_removeJingJie, Cheats.btn_gotoday, Cheats.btn_getKey];
+        Button[] others =
+            [Cheats.btn_wuDiBuJi, Cheats.btn_money, Cheats.btn_removeJingJie, Cheats.btn_gotoday, Cheats.btn_getKey];
         game.Type(Cheats.input_itemId, $"{(int)ItemIdType.Cola}");
         Assert.All([.. byId, .. others], AssertRefused);
         Assert.Empty(Items.Knapsack);

@@ -69,10 +69,12 @@ public sealed class DialogScreenTests
     {
         using var game = PlainRun();
         List<DialogData> lines = [DialogData.Narration("一"), DialogData.Narration("二")];
-        Dialogs.CreateDialog(lines, ["好", "算了"], [() => Dialogs.Narrate("成交"), null], "1|10001|5$2|10001|8", "2|10005|3|9");
+        Dialogs.CreateDialog(
+            lines, ["好", "算了"], [() => Dialogs.Narrate("成交"), null], "1|10001|5$2|10001|8", "2|10005|3|9");
 
         Assert.Equal(["一", "二"], game.ReadDialogs());
-        var texts = game.Views<ChooseBtnView>().ConvertAll(choice => string.Join(' ', game.Visible<Text>(choice.Node).Select(text => text.Value)));
+        var texts = game.Views<ChooseBtnView>()
+            .ConvertAll(choice => string.Join(' ', game.Visible<Text>(choice.Node).Select(text => text.Value)));
         Assert.Equal(["消耗 钱X5 行动力 8 获得 精神 3-9 好", "算了"], texts);
 
         game.Tap(game.Panel<DialogPanel>().btn_next);
@@ -96,7 +98,9 @@ public sealed class DialogScreenTests
         foreach (var (plate, portrait) in new[] { ("阿苦", "aKu"), ("我", "aKu"), (null, "miaoLa") })
         {
             var box = game.Panel<DialogPanel>();
-            Assert.Equal(plate, game.Visible<Text>(box.trans_name).Concat(game.Visible<Text>(box.obj_me)).SingleOrDefault()?.Value);
+            Assert.Equal(
+                plate,
+                game.Visible<Text>(box.trans_name).Concat(game.Visible<Text>(box.obj_me)).SingleOrDefault()?.Value);
             Assert.Same(Sprites.NPC(portrait), backdrop.img_specialPortrait.Sprite);
             game.Advance(1);
             game.Tap(box.btn_next);
@@ -104,7 +108,8 @@ public sealed class DialogScreenTests
 
         Dialogs.Narrate("后来");
         backdrop = game.Panel<DialogBgPanel>();
-        Assert.False(backdrop.img_specialBG.Active || backdrop.ShowsPortrait || game.Panel<DialogPanel>().btn_storyTree.Active);
+        Assert.False(
+            backdrop.img_specialBG.Active || backdrop.ShowsPortrait || game.Panel<DialogPanel>().btn_storyTree.Active);
     }
 
     [Fact]
@@ -150,7 +155,9 @@ public sealed class DialogScreenTests
         var revealable = rows.ExceptBy(choices, row => row.NodeId).ToHashSet();
 
         // An ending without a title of its own is recorded one line early, and its card is the closing line.
-        var endings = rows.Where(row => row.Result != "").Select(row => DataTable.FindNPCDialogByNodeId(row.NextNode) ?? row);
+        var endings = rows
+            .Where(row => row.Result != "")
+            .Select(row => DataTable.FindNPCDialogByNodeId(row.NextNode) ?? row);
 
         Panels.OpenPanel<StoryTreePanel>(Panels.trans_layer3, id);
 
@@ -158,6 +165,7 @@ public sealed class DialogScreenTests
         var shown = cards.Select(card => card.dialogSetting!).ToHashSet();
         Assert.Subset(revealable, shown);
         Assert.Superset(endings.ToHashSet(), shown);
-        Assert.All(cards, card => Assert.Single(cards, other => other.Node.WorldBounds.IntersectsWith(card.Node.WorldBounds)));
+        Assert.All(
+            cards, card => Assert.Single(cards, other => other.Node.WorldBounds.IntersectsWith(card.Node.WorldBounds)));
     }
 }

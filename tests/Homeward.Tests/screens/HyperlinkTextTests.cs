@@ -13,7 +13,9 @@ public sealed class HyperlinkTextTests : StageFixture
         var text = ShowText("<b><size=20>去 <href=x>小镇</href></size></b>看");
 
         var box = Assert.Single(Assert.Single(text.Links).boxes);
-        Assert.Equal([false, false, true, true, false], text.Block.Glyphs.ToArray().Select(glyph => glyph.Color == text.innerTextColor));
+        Assert.Equal(
+            [false, false, true, true, false],
+            text.Block.Glyphs.ToArray().Select(glyph => glyph.Color == text.innerTextColor));
         Assert.Equal(40, box.Width, precision: 2);
         Assert.Equal(LinkBlue, PixelAt((int)box.MidX, (int)box.Bottom + 4));
         Assert.Equal(SKColors.Black, PixelAt((int)box.Right + 8, (int)box.Bottom + 4));
@@ -27,7 +29,8 @@ public sealed class HyperlinkTextTests : StageFixture
         List<string> tapped = [];
         text.onHyperlinkClick = tapped.Add;
 
-        Array.ForEach([new(10, 14), new(30, 14), new(90, 14), new(10, 42), new(30, 42)], (Vector2 pixel) => Press(pixel));
+        Array.ForEach(
+            [new(10, 14), new(30, 14), new(90, 14), new(10, 42), new(30, 42)], (Vector2 pixel) => Press(pixel));
 
         Assert.Equal(["a", "b", "b"], tapped);
         Assert.Equal([3, 5], text.Links[1].linefeedIndexList);

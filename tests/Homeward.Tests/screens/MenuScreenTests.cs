@@ -31,7 +31,8 @@ public sealed class MenuScreenTests
 
         var lines = game.Views<RecordTxtView>();
         Assert.Equal(RecordManager.Instance.recordList, lines.Select(line => line.txt.Value));
-        Assert.True(lines[^1].Node.Ancestors().OfType<Scroll>().Single().WorldBounds.Contains(lines[^1].Node.WorldPosition));
+        Assert.True(
+            lines[^1].Node.Ancestors().OfType<Scroll>().Single().WorldBounds.Contains(lines[^1].Node.WorldPosition));
     }
 
     [Fact]

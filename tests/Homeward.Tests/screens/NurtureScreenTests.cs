@@ -66,7 +66,8 @@ public sealed class NurtureScreenTests : IDisposable
         Assert.Empty(game.VisibleTexts.Intersect(["解锁", "升级"]));
 
         (string, string, string) Details() =>
-            (screen.txt_curChoosedUpgradeLv.Value, screen.txt_curChoosedUpgradeDes.Value, screen.txt_curChoosedUpgradeConsume.Value);
+            (screen.txt_curChoosedUpgradeLv.Value, screen.txt_curChoosedUpgradeDes.Value,
+                screen.txt_curChoosedUpgradeConsume.Value);
     }
 
     [Fact]
@@ -128,7 +129,8 @@ public sealed class NurtureScreenTests : IDisposable
         game.Advance(0.3f);
         Assert.NotEqual(before, Pose());
 
-        List<(Vector2, Vector2, float)> Pose() => [.. figure.Node.Descendants().Select(bone => (bone.Offset, bone.Scale, bone.Rotation))];
+        List<(Vector2, Vector2, float)> Pose() =>
+            [.. figure.Node.Descendants().Select(bone => (bone.Offset, bone.Scale, bone.Rotation))];
     }
 
     private YangChengPanel OpenWith(int coins)

@@ -68,7 +68,9 @@ public sealed class OfferScreenTests
             ZhanLingManager.Instance.OnAddExp();
         }
 
-        Assert.Equal(("Lv.1", "开宝箱次数：3/5", 0.6f), (pass.txt_level.Value, pass.txt_process.Value, pass.img_process.Fill));
+        Assert.Equal(
+            ("Lv.1", "开宝箱次数：3/5", 0.6f),
+            (pass.txt_level.Value, pass.txt_process.Value, pass.img_process.Fill));
         Assert.Equal([false, true], game.Views<SingleLevelZhanLingView>().Select(level => level.obj_lock.Active));
         Assert.False(game.CanTap(awards[1].btn_getAward));
 

@@ -37,7 +37,9 @@ public sealed class PhoneScreenTests
 
         game.Tap(phone.btn_tiQianJiaoFu);
         game.Advance(1.9f);
-        Assert.Equal("1000", Assert.IsType<SingleMyChatView>(Assert.Single(game.Views<SingleChatView>())).txt_money.Value);
+        Assert.Equal(
+            "1000",
+            Assert.IsType<SingleMyChatView>(Assert.Single(game.Views<SingleChatView>())).txt_money.Value);
         game.Advance(0.2f);
         Assert.IsType<SingleOtherChatView>(game.Views<SingleChatView>()[^1]);
 

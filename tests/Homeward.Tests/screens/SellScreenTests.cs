@@ -57,7 +57,8 @@ public sealed class SellScreenTests
     [InlineData(80, "8", "-20%", 1, 0)]
     [InlineData(100, "10", "", 1, 1)]
     [InlineData(150, "15", "+50%", 0, 1)]
-    public void A_row_shows_the_price_of_the_day_and_how_it_has_moved(int factor, string price, string change, float red, float green)
+    public void A_row_shows_the_price_of_the_day_and_how_it_has_moved(
+        int factor, string price, string change, float red, float green)
     {
         using var game = PlainRun();
         game.Run.itemSellDiscountDic[Own(row => row with { FeiPin = true }, count: 2).settingId] = factor;

@@ -23,12 +23,18 @@ public sealed class ShopScreenTests
 
         Items.GetItem(ItemIdType.Money, 1);
         game.Tap(panel.btn_buyAll);
-        Assert.Equal([(ItemIdType.Cola, 2L), (ItemIdType.YuMi, 1L)], Items.Knapsack.Select(item => ((ItemIdType)item.settingId, item.num)));
-        Assert.Equal([(true, false), (false, false)], rows.Select(row => (row.obj_soldOut.Active, row.obj_choose.Active)));
+        Assert.Equal(
+            [(ItemIdType.Cola, 2L), (ItemIdType.YuMi, 1L)],
+            Items.Knapsack.Select(item => ((ItemIdType)item.settingId, item.num)));
+        Assert.Equal(
+            [(true, false), (false, false)],
+            rows.Select(row => (row.obj_soldOut.Active, row.obj_choose.Active)));
         Assert.Equal(("库存数量：1", "经验值：50"), (rows[1].txt_num.Value, panel.txt_exp.Value));
 
         game.Tap(rows[0].bigBtn);
-        Assert.Single(game.Views<FloatWindowPanel>(), message => game.Visible<Text>(message.Node).Any(text => text.Value == "已售罄"));
+        Assert.Single(
+            game.Views<FloatWindowPanel>(),
+            message => game.Visible<Text>(message.Node).Any(text => text.Value == "已售罄"));
         Assert.Empty(panel.grid_totalPrice.Children);
     }
 
@@ -89,7 +95,8 @@ public sealed class ShopScreenTests
     private static ShopItem Good(ItemIdType item, long price = 0, float discount = 0) =>
         new() { itemId = (int)item, remainNum = 2, price = price, discount = discount };
 
-    private static (ShopPanel Panel, List<ShopItemView> Rows) Visit(GameDriver game, NPCData keeper, params ShopItem[] stock)
+    private static (ShopPanel Panel, List<ShopItemView> Rows) Visit(
+        GameDriver game, NPCData keeper, params ShopItem[] stock)
     {
         keeper.shopItemList = [.. stock];
         Panels.OpenPanel<ShopPanel>(Panels.trans_layer2, keeper);

@@ -57,7 +57,9 @@ public sealed class StartScreenTests
         using var game = GameDriver.AtStart();
         var offer = OpenOffer(game);
         var card = offer.viewList[0];
-        Assert.All(offer.viewList, view => Assert.Equal(view.talentSetting.Rarity + 1, view.starList.Count(star => star.Active)));
+        Assert.All(
+            offer.viewList,
+            view => Assert.Equal(view.talentSetting.Rarity + 1, view.starList.Count(star => star.Active)));
 
         game.Tap(card.btn_functionDes);
         Assert.Contains("成功触发该天赋后可查看描述", game.VisibleTexts);

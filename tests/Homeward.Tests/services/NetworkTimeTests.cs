@@ -50,7 +50,9 @@ public sealed class NetworkTimeTests
 
         Assert.Equal((midnight, (midnight * 1000) + 500), (time.GetTimeStamp(), time.GetTimeStampMiliSecond()));
         Assert.Equal(midnight, time.GetTimeStamp([1970, 1, 2, 0, 0, 0]));
-        Assert.Equal((0, 86399), (time.GetTo24TimeStampByTimeStamp(midnight - 1), time.GetTo24TimeStampByTimeStamp(midnight)));
+        Assert.Equal(
+            (0, 86399),
+            (time.GetTo24TimeStampByTimeStamp(midnight - 1), time.GetTo24TimeStampByTimeStamp(midnight)));
         Assert.Equal(DayOfWeek.Friday, time.GetDayOfWeekByTimeStamp(midnight));
     }
 

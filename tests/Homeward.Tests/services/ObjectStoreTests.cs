@@ -42,7 +42,8 @@ public sealed class ObjectStoreTests : IClassFixture<ObjectStoreServer>, IDispos
         Assert.Contains("上传成功，请勿重复点击", game.VisibleTexts);
         Assert.Contains("下载成功，请勿重复点击", game.VisibleTexts);
         Assert.Contains("progress = 100%", game.LogLines);
-        Assert.DoesNotContain(game.LogLines, line => line.Contains(Secret) || line.Contains(ObjectStoreServer.AccountId));
+        Assert.DoesNotContain(
+            game.LogLines, line => line.Contains(Secret) || line.Contains(ObjectStoreServer.AccountId));
     }
 
     [Theory]
@@ -51,7 +52,9 @@ public sealed class ObjectStoreTests : IClassFixture<ObjectStoreServer>, IDispos
     public async Task A_failed_download_leaves_the_save_as_it_was(string name, bool connectionDrops)
     {
         using var dropping = new CannedHttpServer("HTTP/1.1 200 OK\r\nContent-Length: 1000\r\n\r\nHWS1");
-        Settings.Current = connectionDrops ? Settings.Current with { StoreEndpoint = dropping.Address } : Settings.Current;
+        Settings.Current = connectionDrops
+            ? Settings.Current with { StoreEndpoint = dropping.Address }
+            : Settings.Current;
         var before = File.ReadAllBytes(SaveFile);
 
         await UpLoadFiles.OnDownloadAsync(name, SaveFolder);

@@ -58,7 +58,8 @@ public sealed class RewardedVideoTests : IDisposable
     [InlineData(6, 5)]
     [InlineData(8, 3, TalentIDType.TianShengZhuJue)]
     [InlineData(13, 2, TalentIDType.TianShengZhuJue, TalentIDType.WeiMianZhiZi)]
-    public void The_golden_finger_gives_action_points_and_is_spread_over_the_run(int uses, int days, params TalentIDType[] talents)
+    public void The_golden_finger_gives_action_points_and_is_spread_over_the_run(
+        int uses, int days, params TalentIDType[] talents)
     {
         var video = StartRunWithVideo(talents);
         var points = game.Run.realProList.Single(property => property.id == (int)PropertyIdType.XingDongLi);
@@ -124,7 +125,8 @@ public sealed class RewardedVideoTests : IDisposable
 
         public int Shows { get; private set; }
 
-        public void Start(string appId, string appKey, bool debugLog, IRewardedVideoListener listener) => Listener = listener;
+        public void Start(string appId, string appKey, bool debugLog, IRewardedVideoListener listener) =>
+            Listener = listener;
 
         public void Load(string placementId, IReadOnlyDictionary<string, string> extras) => Loads++;
 

@@ -69,7 +69,14 @@ public sealed class DialogTreeTests
         const string Summary = "阿苦对你的好感+5。所有地区警戒值降低3。饱腹-10;精神+2;";
         using var game = PlainRun();
         People.ShowNPCDialog(Script(
-            Line("A") with { HaoGan = 5, DeJingJieZhi = 3, ChangePro = "10002|-10$10005|2", GetKey = "k", NextNode = "k|B$A" },
+            Line("A") with
+            {
+                HaoGan = 5,
+                DeJingJieZhi = 3,
+                ChangePro = "10002|-10$10005|2",
+                GetKey = "k",
+                NextNode = "k|B$A",
+            },
             Line("B")));
 
         Assert.Equal(["A", Summary, "B"], game.ReadDialogs());
@@ -82,7 +89,8 @@ public sealed class DialogTreeTests
     public void A_gift_is_shown_above_the_next_line_and_saved_with_the_talks_result()
     {
         using var game = PlainRun();
-        People.ShowNPCDialog(Script(Line("A") with { GetItem = "10001|30", NextNode = "B", Result = "aKu2" }, Line("B")));
+        People.ShowNPCDialog(
+            Script(Line("A") with { GetItem = "10001|30", NextNode = "B", Result = "aKu2" }, Line("B")));
 
         Assert.Equal(["A"], game.ReadDialogs());
         Assert.True(game.IsOpen<AwardPanel>());
@@ -142,7 +150,8 @@ public sealed class DialogTreeTests
     [InlineData(NPCIDType.AKu, "aKu4", false, 29)]
     [InlineData(NPCIDType.AKu, "aKu9", false, 34)]
     [InlineData(NPCIDType.WaLiAnTe, "waLiAnTe2", false, 35)]
-    public void Other_results_take_someone_out_of_the_run(NPCIDType id, string result, bool atOnce, params int[] recorded)
+    public void Other_results_take_someone_out_of_the_run(
+        NPCIDType id, string result, bool atOnce, params int[] recorded)
     {
         using var game = PlainRun();
         var npc = People[id];
@@ -151,7 +160,9 @@ public sealed class DialogTreeTests
 
         Assert.Equal((atOnce, !atOnce), (npc.disappeard, npc.tomorrowDisappeard));
         Assert.Equal(recorded, game.Info.triggeredNPCResList.Cast<int>());
-        Assert.Equal((result == "chenChen1", result == "chenChen2"), (game.Run.result_chenChen1, game.Run.result_chenChen2));
+        Assert.Equal(
+            (result == "chenChen1", result == "chenChen2"),
+            (game.Run.result_chenChen1, game.Run.result_chenChen2));
         Assert.False(game.IsOpen<JudgePanel>() || game.Run.aKuSendMeBack);
     }
 

@@ -14,10 +14,12 @@ public sealed class FacilityTests
     [InlineData(NPCIDType.Rimmo, 70, 1, "今天已经做过了")]
     [InlineData(NPCIDType.Cat, 70, 1, "摸太久了，猫猫有点烦了")]
     [InlineData(NPCIDType.JianShenQiCai, 60, 0, null)]
-    public void A_visit_is_paid_counted_rewarded_noticed_and_limited(NPCIDType id, int energy, int uses, string? refusal)
+    public void A_visit_is_paid_counted_rewarded_noticed_and_limited(
+        NPCIDType id, int energy, int uses, string? refusal)
     {
         using var game = PlainRun();
-        var npc = Npc(id, row => row with { Cost = "2|10001|10", Acquire = "2|10005|5|10$1|10001|3", JingJieZhiAdd = 7 });
+        var npc = Npc(
+            id, row => row with { Cost = "2|10001|10", Acquire = "2|10005|5|10$1|10001|3", JingJieZhiAdd = 7 });
         npc.belongScene = (int)SceneType.PinMinQu;
         game.Force(5, 10, 9);
 
@@ -69,7 +71,8 @@ public sealed class FacilityTests
     [InlineData(NPCIDType.School, "2|20002|5", "技术+4", TalentIDType.DiZhuJiaDeShaErZi, TalentIDType.QuendoDeDaNao)]
     [InlineData(NPCIDType.ZhongJianGongDi, "1|10001|99", "钱+128", TalentIDType.NiuMa)]
     [InlineData(NPCIDType.BaTai, "1|10001|99", "钱+99", TalentIDType.NiuMa)]
-    public void Talents_change_the_gains_of_their_own_places(NPCIDType id, string gain, string told, params TalentIDType[] talents)
+    public void Talents_change_the_gains_of_their_own_places(
+        NPCIDType id, string gain, string told, params TalentIDType[] talents)
     {
         using var game = PlainRun(talents);
         Param(TalentIDType.XueBa, "20");
@@ -151,7 +154,8 @@ public sealed class FacilityTests
     public void The_gym_sells_a_card_before_it_lets_anyone_train()
     {
         using var game = PlainRun();
-        var gym = Npc(NPCIDType.JianShenFang, row => row with { Cost = "2|10001|10", Param1 = "1|10001|100", Param2 = "5" });
+        var gym = Npc(
+            NPCIDType.JianShenFang, row => row with { Cost = "2|10001|10", Param1 = "1|10001|100", Param2 = "5" });
         game.Use(gym);
         Assert.Contains("没有足够的钱办卡", game.VisibleTexts);
 
@@ -169,7 +173,8 @@ public sealed class FacilityTests
     [InlineData(64, false, "found(精神-4)", 1, 0)]
     [InlineData(64, true, "found(精神-4)", 1, 1)]
     [InlineData(65, true, "empty(精神-7)", 0, 0)]
-    public void The_graveyard_costs_spirit_and_may_yield_an_offering(int roll, bool robber, string line, int offerings, int gold)
+    public void The_graveyard_costs_spirit_and_may_yield_an_offering(
+        int roll, bool robber, string line, int offerings, int gold)
     {
         using var game = PlainRun(robber ? [TalentIDType.DaoMuZhe] : []);
         Param(TalentIDType.DaoMuZhe, "100");
@@ -196,7 +201,9 @@ public sealed class FacilityTests
     public void Unheard_prayers_add_up_to_one_that_is_heard(int chance, bool lucky, int reward, params int[] luck)
     {
         using var game = PlainRun(lucky ? [TalentIDType.GouTuo] : []);
-        var shrine = Npc(NPCIDType.ShenSuanZi, row => row with { MaxUseNumPerDay = 9, Param1 = $"{chance}", FinishDialog = "yes$no" });
+        var shrine = Npc(
+            NPCIDType.ShenSuanZi,
+            row => row with { MaxUseNumPerDay = 9, Param1 = $"{chance}", FinishDialog = "yes$no" });
         game.Rolls(49);
 
         foreach (var expected in luck)

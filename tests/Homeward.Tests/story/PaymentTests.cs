@@ -51,7 +51,8 @@ public sealed class PaymentTests
     [InlineData(30, 1000, true, ResultType.ChenChen2, false)]
     [InlineData(10, 1000, true, ResultType.ChenChen2, false)]
     [InlineData(10, 0, true, ResultType.ChenChen2, false)]
-    public void The_last_demand_or_an_ambush_ends_the_run(int day, int money, bool followed, ResultType ending, bool pass)
+    public void The_last_demand_or_an_ambush_ends_the_run(
+        int day, int money, bool followed, ResultType ending, bool pass)
     {
         using var game = RunWith(money);
         game.Run.result_chenChen2 = followed;

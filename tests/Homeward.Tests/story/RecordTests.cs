@@ -50,7 +50,13 @@ public sealed class RecordTests
         using var game = PlainRun();
         Table.TbRdmNews.SetRows(new RdmNewsSetting(1, "要闻"));
         NPCIDType[] present =
-            [NPCIDType.School, NPCIDType.ZhengXingYiYuan, NPCIDType.ZhongJianGongDi, NPCIDType.Cat, NPCIDType.ShenSuanZi];
+        [
+            NPCIDType.School,
+            NPCIDType.ZhengXingYiYuan,
+            NPCIDType.ZhongJianGongDi,
+            NPCIDType.Cat,
+            NPCIDType.ShenSuanZi,
+        ];
         game.Run.npcList.ForEach(npc => npc.hide = !present.Contains(npc.Id));
         game.Run.posList.ForEach(area => area.unlocked = area.sceneType != SceneType.YuLin);
         game.Rolls(newsRoll);
@@ -59,7 +65,9 @@ public sealed class RecordTests
         Records.AddGaoShi();
 
         var notices = game.Run.todayGaoShiList;
-        Assert.Equal((GaoShiType.Weather, Table.TbWeather[game.Run.weather].News), (notices[0].type, notices[0].content));
+        Assert.Equal(
+            (GaoShiType.Weather, Table.TbWeather[game.Run.weather].News),
+            (notices[0].type, notices[0].content));
         Assert.Equal(topics, notices.Skip(1).Select(notice => topics.FirstOrDefault(notice.content.Contains)));
     }
 

@@ -11,7 +11,9 @@ internal static class StoryRig
 
     public static long Money => Items.FindItemNum(ItemIdType.Money);
 
-    /// <summary>Makes the NPC always present, free and usable once a day, unless <paramref name="change"/> says so.</summary>
+    /// <summary>
+    /// Makes the NPC always present, free and usable once a day, unless <paramref name="change"/> says so.
+    /// </summary>
     public static NPCData Npc(NPCIDType id, Func<NPCSetting, NPCSetting>? change = null)
     {
         var npc = People[id];
@@ -31,7 +33,8 @@ internal static class StoryRig
 
     /// <summary>A narrated node of AKu's that says its own name and has neither conditions nor effects.</summary>
     public static NpcDialogSetting Line(string name) => new(
-        0, (int)NPCIDType.AKu, "0|100", name, false, $"3|{name}", "", "", 0, "", 0, "", "", "", "", "", "", "", 0, "", "", "", 0);
+        0, (int)NPCIDType.AKu, "0|100", name, false, $"3|{name}",
+        "", "", 0, "", 0, "", "", "", "", "", "", "", 0, "", "", "", 0);
 
     /// <summary>Replaces the dialog table, numbering the rows from 1, and returns the first.</summary>
     public static NpcDialogSetting Script(params NpcDialogSetting[] rows)

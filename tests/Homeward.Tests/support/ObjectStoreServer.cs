@@ -20,12 +20,14 @@ public sealed class ObjectStoreServer : IDisposable
         Install();
         const string script = """
             const [directory, name] = process.argv.slice(1);
-            new (require('s3rver'))({ address: '127.0.0.1', port: 0, silent: true, directory, configureBuckets: [{ name }] })
-              .run().then(({ port }) => console.log(port));
+            new (require('s3rver'))({
+              address: '127.0.0.1', port: 0, silent: true, directory, configureBuckets: [{ name }],
+            }).run().then(({ port }) => console.log(port));
             process.stdin.on('end', () => process.exit()).resume();
             """;
         server = Start("node", "-e", script, storage.FullName, Bucket);
-        Address = $"http://127.0.0.1:{server.StandardOutput.ReadLine() ?? throw new IOException("s3rver did not start.")}";
+        var port = server.StandardOutput.ReadLine() ?? throw new IOException("s3rver did not start.");
+        Address = $"http://127.0.0.1:{port}";
     }
 
     public string Address { get; }
@@ -46,7 +48,8 @@ public sealed class ObjectStoreServer : IDisposable
             return;
         }
 
-        using var npm = Start("npm", "install", "--prefix", Packages, "--ignore-scripts", "--no-audit", "--no-fund", "s3rver@3.7.1");
+        using var npm = Start(
+            "npm", "install", "--prefix", Packages, "--ignore-scripts", "--no-audit", "--no-fund", "s3rver@3.7.1");
         var output = npm.StandardOutput.ReadToEnd();
         npm.WaitForExit();
         Assert.True(npm.ExitCode == 0, $"npm could not install s3rver. {output}");

@@ -1,6 +1,8 @@
 namespace Homeward.Playtest;
 
-/// <summary>Lets automatic players of several habits try for the way home, and holds the tables to their targets.</summary>
+/// <summary>
+/// Lets automatic players of several habits try for the way home, and holds the tables to their targets.
+/// </summary>
 internal static class Balance
 {
     private const int FullRuns = 100;

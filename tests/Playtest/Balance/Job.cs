@@ -1,6 +1,8 @@
 namespace Homeward.Playtest;
 
-/// <summary>One of the three paid jobs, as its owner describes it: the ability it asks for and what the best get.</summary>
+/// <summary>
+/// One of the three paid jobs, as its owner describes it: the ability it asks for and what the best get.
+/// </summary>
 internal sealed record Job(NPCIDType Place)
 {
     public static readonly NPCIDType[] Places = [NPCIDType.XiuCheDian, NPCIDType.ZhongJianGongDi, NPCIDType.BaTai];

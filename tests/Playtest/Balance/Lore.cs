@@ -1,6 +1,8 @@
 namespace Homeward.Playtest;
 
-/// <summary>What a player has learnt after a few runs: what things do, and roughly what they are worth in money.</summary>
+/// <summary>
+/// What a player has learnt after a few runs: what things do, and roughly what they are worth in money.
+/// </summary>
 internal static class Lore
 {
     public const int PointsSavedByBicycle = 4;

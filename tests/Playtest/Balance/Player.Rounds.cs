@@ -37,7 +37,8 @@ internal sealed partial class Player
     private Plan BestPlan(Dictionary<SceneType, List<Chore>> chores, List<SceneType> route, int points)
     {
         var best = PlanAlong(route, chores, points);
-        foreach (var area in chores.Keys.Except(route).Where(area => route.Count <= StopsAhead && chores[area].Count > 0))
+        var onward = chores.Keys.Except(route).Where(area => route.Count <= StopsAhead && chores[area].Count > 0);
+        foreach (var area in onward)
         {
             var way = Sight.Distance(route[^1], area);
             if (way <= points && BestPlan(chores, [.. route, area], points - way) is var longer
@@ -77,7 +78,8 @@ internal sealed partial class Player
         return
         [
             .. known.Where(npc => ResourceEntry.Parse(npc.setting.Cost).TrueForAll(cost => cost.CanPay))
-                .SelectMany(npc => Enumerable.Repeat(new Chore(npc, WorthOf(npc), Sight.Alertness(area)), UsesLeft(npc)))
+                .SelectMany(npc =>
+                    Enumerable.Repeat(new Chore(npc, WorthOf(npc), Sight.Alertness(area)), UsesLeft(npc)))
                 .Where(chore => NetGain(chore) > 0),
         ];
     }

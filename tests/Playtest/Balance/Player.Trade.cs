@@ -3,7 +3,8 @@ namespace Homeward.Playtest;
 // Shopping and selling.
 internal sealed partial class Player
 {
-    private static bool WantsSafeBox => Sight.Money > 1000 && Sight.DaysLeft > 2 && Sight.Count(ItemIdType.BaoXiang) == 0;
+    private static bool WantsSafeBox =>
+        Sight.Money > 1000 && Sight.DaysLeft > 2 && Sight.Count(ItemIdType.BaoXiang) == 0;
 
     private static bool NeedsCash => Sight.Money < 200 || Sight.DaysToPayment <= 1;
 
@@ -32,13 +33,15 @@ internal sealed partial class Player
         bool CanPay(ShopItem unit) => unit.price + basket.Sum(other => other.price) <= Sight.Money;
 
         float Bargain(ShopItem unit) =>
-            WorthOfBuying(Lore.Row(unit.itemId), basket.ConvertAll(other => Lore.Row(other.itemId))) / (unit.price + 0.1f);
+            WorthOfBuying(Lore.Row(unit.itemId), basket.ConvertAll(other => Lore.Row(other.itemId)))
+                / (unit.price + 0.1f);
     }
 
     private float WorthOfBuying(ItemSetting item, List<ItemSetting> basket)
     {
         var nourishment = Lore.Vitals.Keys
-            .Where(vital => Lore.Restores(item, vital) && Lack(vital, days: 3) > basket.Sum(other => Lore.Effect(other, vital)))
+            .Where(vital => Lore.Restores(item, vital)
+                && Lack(vital, days: 3) > basket.Sum(other => Lore.Effect(other, vital)))
             .Sum(vital => 2 * Lore.Effect(item, vital) * PriceOf(vital));
         var owned = Sight.Count((ItemIdType)item.Id) + basket.Count(other => other.Id == item.Id);
         var resale = habits.Deals && Sight.DaysLeft > 2 ? Lore.GoodPrice(item) : 0;
@@ -49,7 +52,8 @@ internal sealed partial class Player
     {
         ItemIdType.ZiXingChe when owned == 0 => Lore.PointsSavedByBicycle * PointWorth * Sight.DaysLeft,
         ItemIdType.BaoXiang when owned == 0 && WantsSafeBox => 100 * Items.maxBaoXianXiangNaiJiu(),
-        ItemIdType.YingTongHuo when owned < 2 && Sight.Day > 4 && Sight.DaysLeft > 2 => Lore.HighGradeBox - (5 * PointWorth),
+        ItemIdType.YingTongHuo when owned < 2 && Sight.Day > 4 && Sight.DaysLeft > 2 =>
+            Lore.HighGradeBox - (5 * PointWorth),
         _ when owned == 0 && CuresHim(item) => 40 * Sight.DaysLeft,
 
         // Lessons teach the same more cheaply, though later.

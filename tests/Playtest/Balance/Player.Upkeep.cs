@@ -38,14 +38,16 @@ internal sealed partial class Player
     private bool IsNeeded(ItemSetting item) => item.Type switch
     {
         ItemType.Medicine => CuresHim(item),
-        ItemType.Food => Lore.Vitals.Keys.Any(vital => Sight.Level(vital) < Comfortable(vital) && Lore.Restores(item, vital))
+        ItemType.Food =>
+            Lore.Vitals.Keys.Any(vital => Sight.Level(vital) < Comfortable(vital) && Lore.Restores(item, vital))
             || Refreshes(item)
             || CareerWorth(item) > 0,
         _ => false,
     };
 
     private static bool Refreshes(ItemSetting item) =>
-        Lore.Effect(item, PropertyIdType.XingDongLi) is > 0 and var points && points <= Sight.Room(PropertyIdType.XingDongLi);
+        Lore.Effect(item, PropertyIdType.XingDongLi) is > 0 and var points
+            && points <= Sight.Room(PropertyIdType.XingDongLi);
 
     private float CareerWorth(ItemSetting item) => jobs.Sum(job => job.WorthOf(Lore.Effect(item, job.Ability)));
 

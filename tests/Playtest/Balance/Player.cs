@@ -7,7 +7,9 @@ namespace Homeward.Playtest;
 /// </remarks>
 internal sealed partial class Player(Hands hands, Habits habits)
 {
-    /// <summary>What he keeps for food and medicine when he pays an instalment early, out of the thieves' reach.</summary>
+    /// <summary>
+    /// What he keeps for food and medicine when he pays an instalment early, out of the thieves' reach.
+    /// </summary>
     private const int PocketMoney = 400;
 
     private const int LeastRest = 30;
@@ -23,7 +25,9 @@ internal sealed partial class Player(Hands hands, Habits habits)
     /// <summary>What he held on his last evening, less what he still owed.</summary>
     public long Surplus { get; private set; }
 
-    /// <summary>What an action point is worth when it is kept for tomorrow: more once there is work to be had.</summary>
+    /// <summary>
+    /// What an action point is worth when it is kept for tomorrow: more once there is work to be had.
+    /// </summary>
     private float PointWorth => jobs.Count switch
     {
         _ when Sight.IsLastDay => 0,
@@ -73,7 +77,9 @@ internal sealed partial class Player(Hands hands, Habits habits)
         hands.EndDay(ChooseNight);
     }
 
-    /// <summary>Spends on the phone the action points that are worth more there, or that the night would waste.</summary>
+    /// <summary>
+    /// Spends on the phone the action points that are worth more there, or that the night would waste.
+    /// </summary>
     private void PassTheEvening()
     {
         while (!hands.RunIsOver && BestPastime() is { } pastime

@@ -23,7 +23,9 @@ internal sealed record Series(string Name, Trial[] Trials)
         var finishers = Trials.Where(trial => trial.Outcome.Day == ConstantVal.MaxSingleGameDay).ToList();
         return $"{Name,-10} home {WinRate,3:0}%, last day {Spread(Trials.Select(trial => trial.Outcome.Day))}, "
             + $"coins {Spread(Trials.Select(trial => trial.Outcome.Reward))}"
-            + (finishers.Count > 0 ? $", money beyond the fare {Spread(finishers.Select(trial => (int)trial.Surplus))}" : "");
+            + (finishers.Count > 0
+                ? $", money beyond the fare {Spread(finishers.Select(trial => (int)trial.Surplus))}"
+                : "");
     }
 
     /// <summary>The median, then the least and the greatest.</summary>

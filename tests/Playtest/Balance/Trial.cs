@@ -42,9 +42,11 @@ internal sealed record Trial(int Seed, Outcome Outcome)
         }
         catch (Exception exception)
         {
-            return new(entry.Seed, new(ResultType.None, Escaped: false, Day: 0, Reward: 0)) { Fault = exception.ToString() };
+            var nothing = new Outcome(ResultType.None, Escaped: false, Day: 0, Reward: 0);
+            return new(entry.Seed, nothing) { Fault = exception.ToString() };
         }
     }
 
-    private static List<int> Prices(SingleUpgradeData upgrade) => CommonUtil.SplitCfgOneDepth(upgrade.setting.NextLvNeedNum);
+    private static List<int> Prices(SingleUpgradeData upgrade) =>
+        CommonUtil.SplitCfgOneDepth(upgrade.setting.NextLvNeedNum);
 }

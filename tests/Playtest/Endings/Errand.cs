@@ -34,8 +34,8 @@ internal sealed record Errand(Action<Hands> Do)
 
     private static SceneType AreaOf(NPCIDType npc) => (SceneType)DataTable.table.TbNPC.Get(npc).BelongScene;
 
-    private Errand WhenSafeAt(NPCIDType npc) =>
-        When(() => GameSceneManager.Instance.FindPosData(AreaOf(npc))!.TotalJingJieZhi() <= GameSceneManager.SafeAlertness);
+    private Errand WhenSafeAt(NPCIDType npc) => When(() =>
+        GameSceneManager.Instance.FindPosData(AreaOf(npc))!.TotalJingJieZhi() <= GameSceneManager.SafeAlertness);
 
     private Errand When(Func<bool> condition) => new(hands =>
     {

@@ -3,7 +3,9 @@ namespace Homeward.Playtest;
 /// <summary>A way to one ending: what to do every day, what to answer and how to pass the nights.</summary>
 internal sealed record Route(ResultType Ending, params Errand[] Errands)
 {
-    /// <summary>The answers to give whenever they are offered. At any other choice of a talk, any answer must do.</summary>
+    /// <summary>
+    /// The answers to give whenever they are offered. At any other choice of a talk, any answer must do.
+    /// </summary>
     public string[] Answers { get; init; } = [];
 
     public EndDayChooseType Night { get; init; } = EndDayChooseType.Sleep;

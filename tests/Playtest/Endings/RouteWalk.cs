@@ -53,7 +53,8 @@ internal sealed class RouteWalk(Route route, GameDriver game, int seed)
     }
 
     private string Answer(IReadOnlyList<string> labels) =>
-        labels.FirstOrDefault(label => label == Pay || route.Answers.Contains(label)) ?? labels[whim.Next(labels.Count)];
+        labels.FirstOrDefault(label => label == Pay || route.Answers.Contains(label))
+            ?? labels[whim.Next(labels.Count)];
 
     private void TopUp()
     {

@@ -79,7 +79,8 @@ internal static partial class Gallery
     private static void TalentChouResPanel(GameDriver game)
     {
         OpenNurtureAfterManyRuns(game);
-        Panels.OpenPanel<TalentChouResPanel>(Panels.trans_layer2, DataTable.table.TbTalent.DataList.MaxBy(row => row.Name.Length));
+        var longest = DataTable.table.TbTalent.DataList.MaxBy(row => row.Name.Length);
+        Panels.OpenPanel<TalentChouResPanel>(Panels.trans_layer2, longest);
     }
 
     [Shot]
@@ -117,7 +118,8 @@ internal static partial class Gallery
         Items.GetItem(ItemIdType.LunHuiBi, 12850);
         game.Info.totalChouTalentNum = 9;
         game.Info.lastADGetLunHuiBiTime = CGameTime.Instance.GetTimeStamp() - 75;
-        game.Info.upgradeDataList.ForEach(upgrade => upgrade.curLevel = Math.Min(upgrade.id % 5, upgrade.setting.DesParam.Split('|').Length));
+        game.Info.upgradeDataList.ForEach(upgrade =>
+            upgrade.curLevel = Math.Min(upgrade.id % 5, upgrade.setting.DesParam.Split('|').Length));
         game.Tap(game.Panel<StartPanel>().btn_yangCheng);
         return game.Panel<YangChengPanel>();
     }

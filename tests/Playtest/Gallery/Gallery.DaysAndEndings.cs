@@ -53,7 +53,8 @@ internal static partial class Gallery
     private static void ResultPanel(GameDriver game) => game.Tap(ReadEnding(game, true, ResultType.None).btn_confirm);
 
     [Shot]
-    private static void ResultPanel_Lost(GameDriver game) => game.Tap(ReadEnding(game, false, ResultType.ESi).btn_confirm);
+    private static void ResultPanel_Lost(GameDriver game) =>
+        game.Tap(ReadEnding(game, false, ResultType.ESi).btn_confirm);
 
     [Shot]
     private static void MoonCardAwardPanel(GameDriver game) =>

@@ -12,11 +12,13 @@ internal static partial class Gallery
         game.StartRun();
         FillKnapsack(game);
         game.Tap(game.Panel<SingleGameBGMenuPanel>().btn_knapsack);
-        game.Tap(game.Panel<KnapsackPanel>().viewList.Where(cell => cell.setting.IsUsable()).MaxBy(cell => cell.setting.FullDescription().Length)!.btn);
+        var usable = game.Panel<KnapsackPanel>().viewList.Where(cell => cell.setting.IsUsable());
+        game.Tap(usable.MaxBy(cell => cell.setting.FullDescription().Length)!.btn);
     }
 
     [Shot]
-    private static void KnapsackPanel_FirstDay(GameDriver game) => game.StartRun().Tap(game.Panel<SingleGameBGMenuPanel>().btn_knapsack);
+    private static void KnapsackPanel_FirstDay(GameDriver game) =>
+        game.StartRun().Tap(game.Panel<SingleGameBGMenuPanel>().btn_knapsack);
 
     [Shot]
     private static void UseItemPanel(GameDriver game)
@@ -30,17 +32,23 @@ internal static partial class Gallery
     {
         game.StartRun();
         Items.GetItemWithAwardPanel(
-            [ItemStack.Of(ItemIdType.Money, 1200), ItemStack.Of(ItemIdType.LunHuiBi, 2000), ItemStack.Of(ItemIdType.JinTiao, 1)]);
+        [
+            ItemStack.Of(ItemIdType.Money, 1200),
+            ItemStack.Of(ItemIdType.LunHuiBi, 2000),
+            ItemStack.Of(ItemIdType.JinTiao, 1),
+        ]);
     }
 
     [Shot]
     private static void ItemTipsPanel(GameDriver game) => OpenInRun<ItemTipsPanel>(game, Wordiest);
 
     [Shot]
-    private static void HandleItemTipsPanel(GameDriver game) => OpenInRun<HandleItemTipsPanel>(game, ItemStack.Of(ItemIdType.GuoQiDeHeFan, 2));
+    private static void HandleItemTipsPanel(GameDriver game) =>
+        OpenInRun<HandleItemTipsPanel>(game, ItemStack.Of(ItemIdType.GuoQiDeHeFan, 2));
 
     [Shot]
-    private static void BuyItemTipsPanel(GameDriver game) => OpenInRun<BuyItemTipsPanel>(game, Wordiest, new ShopItem(), new NPCData());
+    private static void BuyItemTipsPanel(GameDriver game) =>
+        OpenInRun<BuyItemTipsPanel>(game, Wordiest, new ShopItem(), new NPCData());
 
     [Shot]
     private static void ItemTeXiePanel(GameDriver game)

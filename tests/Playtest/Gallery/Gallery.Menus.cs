@@ -42,13 +42,17 @@ internal static partial class Gallery
     }
 
     [Shot]
-    private static void PropertyDesPanel(GameDriver game) => game.StartRun().Tap(game.Panel<SingleGameMenuPanel>().btn_des);
+    private static void PropertyDesPanel(GameDriver game) =>
+        game.StartRun().Tap(game.Panel<SingleGameMenuPanel>().btn_des);
 
     [Shot]
     private static void PropertyDesPanel_Talents(GameDriver game)
     {
-        var wordiest = DataTable.table.TbTalent.DataList.OrderByDescending(talent => talent.FunctionDes.Length).Take(10);
-        game.StartRun([.. wordiest.Select(talent => (TalentIDType)talent.Id)]).Tap(game.Panel<SingleGameMenuPanel>().btn_des);
+        var wordiest = DataTable.table.TbTalent.DataList
+            .OrderByDescending(talent => talent.FunctionDes.Length)
+            .Take(10);
+        game.StartRun([.. wordiest.Select(talent => (TalentIDType)talent.Id)])
+            .Tap(game.Panel<SingleGameMenuPanel>().btn_des);
         game.TapText("天赋");
     }
 }

@@ -34,5 +34,6 @@ internal static partial class Gallery
     }
 
     [Shot]
-    private static void ChooseSliderPanel(GameDriver game) => Panels.OpenPanel<ChooseSliderPanel>(Panels.trans_layer4, 1, 12, null);
+    private static void ChooseSliderPanel(GameDriver game) =>
+        Panels.OpenPanel<ChooseSliderPanel>(Panels.trans_layer4, 1, 12, null);
 }

@@ -49,7 +49,8 @@ internal static partial class Gallery
         OpenMenuOf(game, NPCIDType.ChenChen);
         game.Panel<DialogPanel>().Close();
         var rows = DataTable.FindNPCDialogList(NPCManager.Instance[NPCIDType.ChenChen]);
-        NPCManager.Instance.ShowNPCDialog(rows.MaxBy(row => row.Choose.Split('|').Length)! with { ChangeBg = "bg_story_alley" });
+        var mostChoices = rows.MaxBy(row => row.Choose.Split('|').Length)!;
+        NPCManager.Instance.ShowNPCDialog(mostChoices with { ChangeBg = "bg_story_alley" });
         game.ReadDialogs();
     }
 

@@ -85,7 +85,9 @@ internal static partial class Gallery
     [Shot]
     private static void BaoXianXiangPanel(GameDriver game)
     {
-        game.Info.upgradeDataList.Single(upgrade => (UpgradeType)upgrade.setting.Type == UpgradeType.BaoXianXiang).curLevel = 3;
+        game.Info.upgradeDataList
+            .Single(upgrade => (UpgradeType)upgrade.setting.Type == UpgradeType.BaoXianXiang)
+            .curLevel = 3;
         FillKnapsack(game.StartRun());
         var panel = OpenSafeBox();
         foreach (var index in (int[])[15, 15, 11, 11, 20, 20, 3])

@@ -2,11 +2,15 @@ using System.Reflection;
 
 namespace Homeward.Playtest;
 
-/// <summary>Writes a picture of every screen in a realistic state, and reports text that a player could not read.</summary>
+/// <summary>
+/// Writes a picture of every screen in a realistic state, and reports text that a player could not read.
+/// </summary>
 internal static partial class Gallery
 {
     public static IEnumerable<MethodInfo> Shots =>
-        typeof(Gallery).GetMethods(BindingFlags.Static | BindingFlags.NonPublic).Where(method => method.IsDefined(typeof(ShotAttribute)));
+        typeof(Gallery)
+            .GetMethods(BindingFlags.Static | BindingFlags.NonPublic)
+            .Where(method => method.IsDefined(typeof(ShotAttribute)));
 
     public static bool Run(Options options)
     {

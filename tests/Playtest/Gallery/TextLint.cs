@@ -22,7 +22,10 @@ internal static class TextLint
             return "is too small";
         }
 
-        var ink = text.Block.Glyphs.ToArray().Where(glyph => !glyph.IsBlank).Select(glyph => glyph.Box).Aggregate(SKRect.Union);
+        var ink = text.Block.Glyphs.ToArray()
+            .Where(glyph => !glyph.IsBlank)
+            .Select(glyph => glyph.Box)
+            .Aggregate(SKRect.Union);
         Vector2[] corners = [text.LocalToWorld(ink.Location), text.LocalToWorld(new Vector2(ink.Right, ink.Bottom))];
 
         // What scrolls may lie outside its window, and what floats outside its parent.

@@ -59,11 +59,14 @@ internal sealed partial class Inspector
 
     private void TakeCensus(StartPanel start)
     {
-        // The coins show only when there are some, the toasts' screen stays from the first toast on, and sounds ring out.
-        Component[] passing = [.. start.Singles, .. Open.OfType<TongZhiPanel>(), .. game.Views<AudioClipView>(game.Stage.Root)];
+        // The coins show only when there are some, the toasts' screen stays from the first toast on,
+        // and sounds ring out.
+        Component[] passing =
+            [.. start.Singles, .. Open.OfType<TongZhiPanel>(), .. game.Views<AudioClipView>(game.Stage.Root)];
         var optional = passing.SelectMany(view => view.Node.Descendants()).ToHashSet();
         var nodes = game.Stage.Canvas.Descendants().Count(node => !optional.Contains(node));
-        var listeners = Listeners.Count(listener => listener.Target is not Component view || !optional.Contains(view.Node));
+        var listeners = Listeners.Count(
+            listener => listener.Target is not Component view || !optional.Contains(view.Node));
         atStart ??= (nodes, listeners);
         Require(atStart == (nodes, listeners), $"Nodes and listeners went from {atStart} to {(nodes, listeners)}.");
         Censuses++;

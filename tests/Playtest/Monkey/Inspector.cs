@@ -22,7 +22,9 @@ internal sealed partial class Inspector(GameDriver game)
     public void CheckProgress(int taps, string standing) =>
         Require(taps < MostTapsWithoutProgress, $"No way on: still at {standing} after {taps} taps.");
 
-    /// <summary>Quitting may cost what happened since the last save, but never a morning, a run's start or its end.</summary>
+    /// <summary>
+    /// Quitting may cost what happened since the last save, but never a morning, a run's start or its end.
+    /// </summary>
     public void CheckSurvives(Action restart)
     {
         var before = game.Info.singleGameData?.day;
@@ -75,7 +77,9 @@ internal sealed partial class Inspector(GameDriver game)
     {
         var negative = Counts().FirstOrDefault(count => count.Value < 0);
         Require(negative.What is null, $"A count is negative: {negative.What} is {negative.Value}.");
-        Require(game.Info.itemList.DistinctBy(item => item.onlyId).Count() == game.Info.itemList.Count, "Two items share an id.");
+        Require(
+            game.Info.itemList.DistinctBy(item => item.onlyId).Count() == game.Info.itemList.Count,
+            "Two items share an id.");
     }
 
     private IEnumerable<(object What, long Value)> Counts()
@@ -98,7 +102,8 @@ internal sealed partial class Inspector(GameDriver game)
         foreach (var npc in run.npcList)
         {
             var stock = npc.shopItemList.Select(entry => Math.Min(entry.remainNum, entry.price));
-            yield return (npc.setting.Name, stock.Concat([npc.remainDay, npc.haoGanDu, npc.xingYunZhi, npc.curExp]).Min());
+            var least = stock.Concat([npc.remainDay, npc.haoGanDu, npc.xingYunZhi, npc.curExp]).Min();
+            yield return (npc.setting.Name, least);
         }
 
         yield return ("the days left", ConstantVal.MaxSingleGameDay - run.day);

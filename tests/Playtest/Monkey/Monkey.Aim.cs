@@ -13,7 +13,8 @@ internal sealed partial class Monkey
     private SceneType? Rendezvous =>
         game.Info?.singleGameData is not null
         && NPCManager.Instance[temper.Favourite] is { IsPresent: true, todayUseNum: 0 } npc
-        && GameSceneManager.Instance.FindPosData((SceneType)npc.belongScene) is { unlocked: true, weatherClosed: false } area
+        && GameSceneManager.Instance.FindPosData((SceneType)npc.belongScene)
+            is { unlocked: true, weatherClosed: false } area
             ? area.sceneType
             : null;
 
@@ -64,11 +65,14 @@ internal sealed partial class Monkey
     {
         var screen = game.Stage.Canvas.Size;
         var nodes = game.Visible<Node>().Where(node => node.TakesTaps).ToList();
-        var cover = nodes.FindLastIndex(node => node.Size == screen && !node.Ancestors().Any(above => above.IgnoresTaps));
+        var cover = nodes.FindLastIndex(
+            node => node.Size == screen && !node.Ancestors().Any(above => above.IgnoresTaps));
         return nodes.Skip(cover).OfType<Button>();
     }
 
-    /// <summary>The cells of a list are of one kind, while every figure and every label of a choice is its own.</summary>
+    /// <summary>
+    /// The cells of a list are of one kind, while every figure and every label of a choice is its own.
+    /// </summary>
     private static string KindOf(Button button)
     {
         var view = button.Ancestors().Select(node => node.GetComponent<ViewBase>()).First(view => view is not null)!;

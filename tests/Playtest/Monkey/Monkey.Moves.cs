@@ -96,7 +96,9 @@ internal sealed partial class Monkey
 
     private void Dawdle() => Pass(random.NextSingle() * 3);
 
-    /// <summary>Long enough for the minute's save, for the pools to thin out, and now and then for a new date.</summary>
+    /// <summary>
+    /// Long enough for the minute's save, for the pools to thin out, and now and then for a new date.
+    /// </summary>
     private void WalkAway()
     {
         Note("walk away");

@@ -113,10 +113,13 @@ internal sealed partial class Monkey : IDisposable
         }
     }
 
-    /// <summary>Rare screens are where quitting is most likely to have been overlooked, so they are quit most.</summary>
+    /// <summary>
+    /// Rare screens are where quitting is most likely to have been overlooked, so they are quit most.
+    /// </summary>
     private void QuitNowAndThen()
     {
-        var top = Panels.panelList.FindLast(panel => panel is not (TongZhiPanel or FloatWindowPanel))?.GetType().Name ?? "";
+        var foremost = Panels.panelList.FindLast(panel => panel is not (TongZhiPanel or FloatWindowPanel));
+        var top = foremost?.GetType().Name ?? "";
         if (random.NextDouble() < temper.Restlessness / Math.Pow(Familiarity($"quit {top}") + 20, 0.8))
         {
             Restart($"from {top}");

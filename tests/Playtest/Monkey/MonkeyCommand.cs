@@ -1,6 +1,8 @@
 namespace Homeward.Playtest;
 
-/// <summary>Lets the monkey loose under one seed after another, kills the real program as it saves, and sums up.</summary>
+/// <summary>
+/// Lets the monkey loose under one seed after another, kills the real program as it saves, and sums up.
+/// </summary>
 internal static class MonkeyCommand
 {
     private const int TapsPerSeed = 10_000;
@@ -13,12 +15,14 @@ internal static class MonkeyCommand
             .ToList();
         var outings = Workers.Map(jobs, Play, options);
         var failures = outings.Where(outing => outing.Failure is not null).ToList();
-        failures.ForEach(outing => Console.WriteLine($"--seed {outing.Seed} --taps {TapsPerSeed} fails: {outing.Failure}\n"));
+        failures.ForEach(outing =>
+            Console.WriteLine($"--seed {outing.Seed} --taps {TapsPerSeed} fails: {outing.Failure}\n"));
 
         var savesSurvive = SaveKiller.Run(options.Number("kills", 50), options.Seed);
         PrintCoverage(outings);
         Console.WriteLine(
-            $"monkey: {outings.Sum(outing => outing.Taps)} taps ({outings.Sum(outing => outing.TapsInFades)} in fades), "
+            $"monkey: {outings.Sum(outing => outing.Taps)} taps "
+            + $"({outings.Sum(outing => outing.TapsInFades)} in fades), "
             + $"{outings.Sum(outing => outing.Restarts)} restarts, {outings.Sum(outing => outing.Resizes)} resizes, "
             + $"{outings.Sum(outing => outing.Pictures)} pictures, "
             + $"{outings.Sum(outing => outing.Censuses)} counts of nodes and listeners; "

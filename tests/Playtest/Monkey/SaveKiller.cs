@@ -48,7 +48,8 @@ internal static class SaveKiller
         }
 
         Console.WriteLine(
-            $"kills: {inside} of {tries} fell inside a save, {cutShort} of them cutting its file short; every save loaded");
+            $"kills: {inside} of {tries} fell inside a save, {cutShort} of them cutting its file short; "
+            + "every save loaded");
         return inside == kills;
     }
 
@@ -89,5 +90,6 @@ internal static class SaveKiller
         }
     }
 
-    private static (DateTime Draft, DateTime Save) LastWrites() => (Draft.LastWriteTimeUtc, File.GetLastWriteTimeUtc(SavePath));
+    private static (DateTime Draft, DateTime Save) LastWrites() =>
+        (Draft.LastWriteTimeUtc, File.GetLastWriteTimeUtc(SavePath));
 }

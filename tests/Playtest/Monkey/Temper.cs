@@ -1,6 +1,8 @@
 namespace Homeward.Playtest;
 
-/// <summary>How the monkey plays one run, and how much help it gets: unaided, it is dead before half the game is open.</summary>
+/// <summary>
+/// How the monkey plays one run, and how much help it gets: unaided, it is dead before half the game is open.
+/// </summary>
 /// <param name="Haste">The appeal of ending a day that still has action points.</param>
 /// <param name="Restlessness">Scales the chance of quitting.</param>
 /// <param name="Lag">How long the time server takes to answer.</param>

@@ -21,7 +21,9 @@ internal sealed partial class Hands
         Settle();
     }
 
-    /// <summary>Sells at the scrapyard, whole, each stack that is wanted sold at the unit price that its row shows.</summary>
+    /// <summary>
+    /// Sells at the scrapyard, whole, each stack that is wanted sold at the unit price that its row shows.
+    /// </summary>
     public void Sell(Func<ItemData, int, bool> wanted)
     {
         if (OpenAt<SellPanel>(NPCIDType.FeiPinZhan) is not { } scrapyard)
@@ -32,7 +34,8 @@ internal sealed partial class Hands
         foreach (var tab in new[] { scrapyard.tag_feiPin, scrapyard.tag_item })
         {
             game.Tap(tab);
-            foreach (var row in scrapyard.knapsackItemViewList.Where(row => wanted(row.data, int.Parse(row.txt_price.Value))))
+            var rows = scrapyard.knapsackItemViewList;
+            foreach (var row in rows.Where(row => wanted(row.data, int.Parse(row.txt_price.Value))))
             {
                 game.Tap(row.btn_chooseAll);
             }
@@ -44,7 +47,9 @@ internal sealed partial class Hands
         Settle();
     }
 
-    /// <summary>Eats, takes or opens one unit of each item in turn; a lazy sequence sees what the last one did.</summary>
+    /// <summary>
+    /// Eats, takes or opens one unit of each item in turn; a lazy sequence sees what the last one did.
+    /// </summary>
     public void UseItems(IEnumerable<ItemIdType> items)
     {
         foreach (var item in items)

@@ -66,11 +66,12 @@ public sealed class AuditionManager : Component
     public void StopBGM() => audioSource.Stop();
 
     public void FadePlayBGM(AudioClipType type) =>
-        Tween.Value(audioSource, audioSource.Volume, 0, MusicFadeTime, volume => audioSource.Volume = volume).OnComplete(() =>
-        {
-            (audioSource.Volume, audioSource.Clip, curAudioClipType) = (1, audioDic[type], type);
-            audioSource.Play();
-        });
+        Tween.Value(audioSource, audioSource.Volume, 0, MusicFadeTime, volume => audioSource.Volume = volume)
+            .OnComplete(() =>
+            {
+                (audioSource.Volume, audioSource.Clip, curAudioClipType) = (1, audioDic[type], type);
+                audioSource.Play();
+            });
 
     public void PlayVoice(AudioClipType type)
     {

@@ -15,6 +15,7 @@ public sealed partial class GameTimeManager
     {
         var years = day / DaysPerYear;
         var months = day % DaysPerYear / DaysPerMonth;
-        return (years > 0 ? $"{years}年" : "") + (months > 0 ? $"{months}月" : "") + $"{GetWeekByDay(day % DaysPerMonth)}周";
+        return (years > 0 ? $"{years}年" : "") + (months > 0 ? $"{months}月" : "")
+            + $"{GetWeekByDay(day % DaysPerMonth)}周";
     }
 }

@@ -5,7 +5,9 @@ public static partial class ConstantVal
 {
     private const int BaseJinShouZhiNum = 6;
 
-    /// <summary>The run's golden-finger (JinShouZhi) allowance. Reading it triggers the talents that raise it.</summary>
+    /// <summary>
+    /// The run's golden-finger (JinShouZhi) allowance. Reading it triggers the talents that raise it.
+    /// </summary>
     public static int maxJinShouZhiNum =>
         BaseJinShouZhiNum + ExtraUses(TalentIDType.TianShengZhuJue) + ExtraUses(TalentIDType.WeiMianZhiZi);
 

@@ -9,7 +9,8 @@ public static partial class ConstantVal
     public static string GetArchiveBeiFenSaveFolder(int index) =>
         GetFileInPersistentPath($"BeiFenArchives/archive_{index}");
 
-    public static string GetArchiveBeiFenSavePath(int index) => $"{GetArchiveBeiFenSaveFolder(index)}/{archiveFileName}";
+    public static string GetArchiveBeiFenSavePath(int index) =>
+        $"{GetArchiveBeiFenSaveFolder(index)}/{archiveFileName}";
 
     public static string GetSpecialArchiveStreamPath() => GetFileInStreamPath(SpecialArchive);
 

@@ -17,7 +17,8 @@ public static partial class ConstantVal
 
     public static string ChangeSecondToTimeStr(int seconds) => CGameTime.Instance.GetShiFenMiaoByMiao(seconds);
 
-    public static string ChangeSecondToTimeStrUpToMinute(int seconds) => ChangeSecondToTimeStr(seconds - (seconds % 60));
+    public static string ChangeSecondToTimeStrUpToMinute(int seconds) =>
+        ChangeSecondToTimeStr(seconds - (seconds % 60));
 
     /// <summary>Colours the numbers and the combat words of a skill's (YiShi) description.</summary>
     public static string YiShiColorChangedStr(string text) => CombatWords.Aggregate(

@@ -14,7 +14,9 @@ public sealed class EntityManager : MonoInstance<EntityManager>
     public T? GenerateEntity<T>(Node? parent, string path, params object?[] args)
         where T : Component, Entity, new()
     {
-        var entity = parent is null ? null : Take<T>(Enum.Parse<ObjectPoolSingle>(typeof(T).Name), path, parent, isTemp: true);
+        var entity = parent is null
+            ? null
+            : Take<T>(Enum.Parse<ObjectPoolSingle>(typeof(T).Name), path, parent, isTemp: true);
         entity?.Init(args);
         return entity;
     }

@@ -1,6 +1,8 @@
 namespace Homeward.Framework;
 
-/// <summary>The pictures of the three folders, by the names that the tables give. A name without a picture gives none.</summary>
+/// <summary>
+/// The pictures of the three folders, by the names that the tables give. A name without a picture gives none.
+/// </summary>
 public static class Sprites
 {
     public static Sprite? At(string path) => ResourceManager.Instance.GetObj<Sprite>(path);

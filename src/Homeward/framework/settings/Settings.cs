@@ -77,7 +77,9 @@ public sealed record Settings
             property.SetValue(settings, environment(variable) ?? stored ?? "");
         }
 
-        var fault = values.Count > 0 ? $"\"{values.Keys.First()}\" is not a setting; correct or remove it" : settings.Fault();
+        var fault = values.Count > 0
+            ? $"\"{values.Keys.First()}\" is not a setting; correct or remove it"
+            : settings.Fault();
         return fault is null ? settings : throw new SettingsException($"{file}: {fault}.");
     }
 
@@ -113,7 +115,8 @@ public sealed record Settings
             return "set \"initVector\" (or HOMEWARD_INIT_VECTOR) to 16 hexadecimal digits";
         }
 
-        var isWebAddress = Uri.TryCreate(TimeServer, UriKind.Absolute, out var server) && server.Scheme is "http" or "https";
+        var isWebAddress = Uri.TryCreate(TimeServer, UriKind.Absolute, out var server)
+            && server.Scheme is "http" or "https";
         return TimeServer == "" || isWebAddress
             ? null
             : "set \"timeServer\" (or HOMEWARD_TIME_SERVER) to an http or https address, or leave it empty";

@@ -1,6 +1,8 @@
 namespace Homeward.Framework;
 
-/// <summary>Base of every screen: it lies on a layer, may stop the game clock, and owns the widgets that it adds.</summary>
+/// <summary>
+/// Base of every screen: it lies on a layer, may stop the game clock, and owns the widgets that it adds.
+/// </summary>
 public class PanelBase : ViewBase, IComparable<PanelBase>
 {
     /// <summary>When the template has it, a tap on it closes the screen.</summary>
@@ -105,5 +107,6 @@ public class PanelBase : ViewBase, IComparable<PanelBase>
     }
 
     /// <summary>Closes every widget under each of <paramref name="parents"/>.</summary>
-    protected void ClearSingles(params Node[] parents) => Array.ForEach(parents, ClearCertainParentAllSingle<SingleViewBase>);
+    protected void ClearSingles(params Node[] parents) =>
+        Array.ForEach(parents, ClearCertainParentAllSingle<SingleViewBase>);
 }

@@ -19,11 +19,14 @@ public sealed partial class PanelManager
     public void OpenOnlyOkHint(string content, Action? okCb = null) =>
         OpenPanel<OnlyOkHintPanel>(trans_layer4, new HintData(okCb, null, content));
 
-    /// <summary>Fades to black, runs the work, and fades back. While another fade runs, nothing happens at all.</summary>
+    /// <summary>
+    /// Fades to black, runs the work, and fades back. While another fade runs, nothing happens at all.
+    /// </summary>
     public void PingPongBlackMask(Action? finishCallBack, Action? closePanelCallBack = null) =>
         OpenBlackMask(BlackMaskType.PingPong, finishCallBack, closePanelCallBack);
 
-    public void BlackMask(BlackMaskType blackMaskType, Action? finishCallBack) => OpenBlackMask(blackMaskType, finishCallBack);
+    public void BlackMask(BlackMaskType blackMaskType, Action? finishCallBack) =>
+        OpenBlackMask(blackMaskType, finishCallBack);
 
     /// <summary>Shows a toast: a <see cref="TongZhiType"/>, its text and, for an item toast, the item.</summary>
     public void AddTongZhi(params object?[] args)

@@ -1,6 +1,8 @@
 namespace Homeward.Framework;
 
-/// <summary>What screens and widgets share: the life cycle, and buttons and events that are let go at the close.</summary>
+/// <summary>
+/// What screens and widgets share: the life cycle, and buttons and events that are let go at the close.
+/// </summary>
 /// <remarks><see cref="Clear"/> runs both before an opening and at the close.</remarks>
 public abstract class ViewBase : Component, Entity
 {
@@ -22,7 +24,9 @@ public abstract class ViewBase : Component, Entity
 
     public abstract void OnClose();
 
-    /// <summary>Runs the three opening steps. A screen calls it for the widgets that are part of its template.</summary>
+    /// <summary>
+    /// Runs the three opening steps. A screen calls it for the widgets that are part of its template.
+    /// </summary>
     public void Open(params object?[] args)
     {
         Clear();

@@ -17,7 +17,10 @@ public static partial class CommonUtil
 
     /// <summary>Evenly spaced points of the curve, both ends included.</summary>
     public static Vector3[] GetBeizerList(Vector3 start, Vector3 control, Vector3 end, int segmentNum) =>
-        [.. Enumerable.Range(0, segmentNum + 1).Select(i => GetBezierPoint(i / (float)segmentNum, start, control, end))];
+    [
+        .. Enumerable.Range(0, segmentNum + 1)
+            .Select(i => GetBezierPoint(i / (float)segmentNum, start, control, end)),
+    ];
 
     /// <summary>Throws a node along an arc that bends upward.</summary>
     public static void LocalBezierMove(

@@ -33,7 +33,9 @@ public static partial class CommonUtil
         return list;
     }
 
-    /// <summary>Sorts in place, keeping equal elements in order. Only a comparison of exactly 1 means greater.</summary>
+    /// <summary>
+    /// Sorts in place, keeping equal elements in order. Only a comparison of exactly 1 means greater.
+    /// </summary>
     public static List<T> SelectSort<T>(List<T> list)
         where T : IComparable<T>
     {

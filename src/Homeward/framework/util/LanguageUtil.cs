@@ -5,7 +5,9 @@ public static partial class LanguageUtil
 {
     private const string NicknameMark = "[x]";
 
-    /// <summary>Shows <paramref name="text"/> with its written line breaks and the player's nickname filled in.</summary>
+    /// <summary>
+    /// Shows <paramref name="text"/> with its written line breaks and the player's nickname filled in.
+    /// </summary>
     public static void SetText(this Text target, string text, bool withFitter = false)
     {
         text = text.Replace("\\n", "\n");

@@ -31,7 +31,9 @@ public readonly struct Long2 : IEquatable<Long2>
         try
         {
             this = text.Split(',') is [var mantissa, var exponent]
-                ? new Long2(float.Parse(mantissa, CultureInfo.InvariantCulture), long.Parse(exponent, CultureInfo.InvariantCulture))
+                ? new Long2(
+                    float.Parse(mantissa, CultureInfo.InvariantCulture),
+                    long.Parse(exponent, CultureInfo.InvariantCulture))
                 : throw new FormatException("A mantissa and an exponent are needed.");
         }
         catch (Exception e) when (e is FormatException or OverflowException)

@@ -3,7 +3,9 @@ namespace Homeward.Framework;
 /// <summary>The source of every random draw of the rules.</summary>
 public static class RandomManager
 {
-    /// <summary>From <paramref name="a"/> up to but not including <paramref name="b"/>; a when they are equal.</summary>
+    /// <summary>
+    /// From <paramref name="a"/> up to but not including <paramref name="b"/>; a when they are equal.
+    /// </summary>
     public static int Next(int a, int b) => Host.Current.Random.Next(a, b);
 
     /// <summary>A seed other than 0 makes the draw repeatable.</summary>

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Homeward.Framework;
 
-/// <summary>A camera component that smears the picture outward from a centre. Its values live in its material.</summary>
+/// <summary>
+/// A camera component that smears the picture outward from a centre. Its values live in its material.
+/// </summary>
 public sealed class RadiusBlur : Component, IImageEffect
 {
     public Material? radius_material;

@@ -44,7 +44,9 @@ public sealed class RoleAnim : Component
         }
     }
 
-    /// <summary>Gives the animator's clip an event at its end, once, which runs <paramref name="endCallBack"/>.</summary>
+    /// <summary>
+    /// Gives the animator's clip an event at its end, once, which runs <paramref name="endCallBack"/>.
+    /// </summary>
     public void SetAniEvent(string name, Action? endCallBack)
     {
         this.endCallBack = endCallBack;

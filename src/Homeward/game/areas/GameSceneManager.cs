@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Homeward.Gameplay;
 
-/// <summary>Switches between the scenes, and keeps the run's areas with their alertness, closures and unlocks.</summary>
+/// <summary>
+/// Switches between the scenes, and keeps the run's areas with their alertness, closures and unlocks.
+/// </summary>
 public sealed partial class GameSceneManager : RuleManager<GameSceneManager>
 {
     public SceneType lastSceneType;

@@ -10,7 +10,12 @@ public sealed class JudgeManager : RuleManager<JudgeManager>
     /// <summary>The win endings by rank: a lower group counts only when nothing in a higher one was earned.</summary>
     private static readonly ResultType[][] WinGroups =
     [
-        [ResultType.DaHuiWangZhe, ResultType.JueDiXiuCheGong, ResultType.ZuiQiangJiuBao, ResultType.GaoJiBaoXiangLieRen],
+        [
+            ResultType.DaHuiWangZhe,
+            ResultType.JueDiXiuCheGong,
+            ResultType.ZuiQiangJiuBao,
+            ResultType.GaoJiBaoXiangLieRen,
+        ],
         [
             ResultType.HuaGeXiaoMuBiao, ResultType.GongPinXianRen, ResultType.MaShaJiJianShangJia,
             ResultType.ShengShuiXianRen,

@@ -28,7 +28,8 @@ public sealed class ResultSatisfyData
 
     private static int Visits(NPCIDType npc) => NPCManager.Instance[npc].totalUseNum;
 
-    private static int Offerings() => AchivementManager.Instance.CheckAchievementProcess(AchievementType.BenJuGetGongPin);
+    private static int Offerings() =>
+        AchivementManager.Instance.CheckAchievementProcess(AchievementType.BenJuGetGongPin);
 
     private static int Uses(ItemIdType item) =>
         AchivementManager.Instance.CheckAchievementProcess(AchievementType.BenJuUseItem, (int)item);

@@ -99,7 +99,9 @@ public sealed partial class ItemManager : CommonInstance<ItemManager>
 
     public ItemData? FindItemBySettingId(ItemIdType id) => Knapsack.FirstOrDefault(record => record.Is(id));
 
-    /// <summary>The record that an entry stands for: the one with its unique id, or else the first of its item.</summary>
+    /// <summary>
+    /// The record that an entry stands for: the one with its unique id, or else the first of its item.
+    /// </summary>
     public ItemData? FindRecord(ItemData entry) =>
         entry.onlyId == 0 ? FindItemBySettingId((ItemIdType)entry.settingId) : FindItemByOnlyId(entry.onlyId);
 

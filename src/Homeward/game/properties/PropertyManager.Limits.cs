@@ -78,14 +78,17 @@ public sealed partial class PropertyManager
         modifier += Term(BuffIdType.FaShao, buff => -0.01f * buff.intParam2);
         if (id == PropertyIdType.XingDongLi)
         {
-            modifier += Term(BuffIdType.KouGan, buff => -0.01f * Reserve(PropertyIdType.Thirsty, buff) * buff.intParam1);
-            modifier += Term(BuffIdType.JiE, buff => -0.01f * (1 - Reserve(PropertyIdType.Hungry, buff)) * buff.intParam1);
+            modifier += Term(BuffIdType.KouGan, buff =>
+                -0.01f * Reserve(PropertyIdType.Thirsty, buff) * buff.intParam1);
+            modifier += Term(BuffIdType.JiE, buff =>
+                -0.01f * (1 - Reserve(PropertyIdType.Hungry, buff)) * buff.intParam1);
             modifier += Term(BuffIdType.ShouShang, buff => -0.01f * buff.curLayer * buff.intParam1);
         }
 
         return modifier;
 
-        static float Term(BuffIdType id, Func<BuffData, float> term) => Buffs.FindIdBuff(id) is { } buff ? term(buff) : 0;
+        static float Term(BuffIdType id, Func<BuffData, float> term) =>
+            Buffs.FindIdBuff(id) is { } buff ? term(buff) : 0;
     }
 
     private static PropertyData AddEffective(PropertyData basis)

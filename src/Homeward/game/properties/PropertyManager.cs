@@ -1,6 +1,8 @@
 namespace Homeward.Gameplay;
 
-/// <summary>The player's action points, survival values and abilities. Play sees only the effective ("real") ones.</summary>
+/// <summary>
+/// The player's action points, survival values and abilities. Play sees only the effective ("real") ones.
+/// </summary>
 public sealed partial class PropertyManager : RuleManager<PropertyManager>
 {
     private static BuffManager Buffs => BuffManager.Instance;
@@ -20,7 +22,8 @@ public sealed partial class PropertyManager : RuleManager<PropertyManager>
         }
     }
 
-    public PropertyData? FindRealProperty(PropertyIdType id) => Run.realProList.Find(property => property.id == (int)id);
+    public PropertyData? FindRealProperty(PropertyIdType id) =>
+        Run.realProList.Find(property => property.id == (int)id);
 
     public long FindRealProNum(PropertyIdType id) => FindRealProperty(id)?.num ?? 0;
 

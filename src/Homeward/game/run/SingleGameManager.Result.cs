@@ -43,7 +43,10 @@ public sealed partial class SingleGameManager
 
     private static PropertyData PropertyToCarry()
     {
-        var best = Run.realProList.Where(property => !property.setting.BasePro).OrderBy(property => property.num).Last();
+        var best = Run.realProList
+            .Where(property => !property.setting.BasePro)
+            .OrderBy(property => property.num)
+            .Last();
         var kept = (long)(TalentIDType.LunHuiZhe.Fraction() * best.num);
         return new PropertyData { id = best.id, num = kept, setting = best.setting };
     }

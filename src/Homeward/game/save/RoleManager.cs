@@ -30,7 +30,9 @@ public sealed class RoleManager : CommonInstance<RoleManager>
 
     public void CreateNew() => _CurGameInfo = new GameInfo();
 
-    /// <summary>Runs once all managers are set up, before the login; the save root needs nothing more by then.</summary>
+    /// <summary>
+    /// Runs once all managers are set up, before the login; the save root needs nothing more by then.
+    /// </summary>
     public void EnterGameInit()
     {
     }

@@ -51,7 +51,8 @@ public sealed partial class ShopManager
         const TalentIDType Haggler = TalentIDType.JingXiShangRen;
         if (Haggler.IsChosen() && Dice.Chance(Haggler.Number()))
         {
-            market.shopItemList.Add(new() { itemId = (int)ItemIdType.YingTongHuo, remainNum = 1, price = 1, discount = 1 });
+            market.shopItemList.Add(
+                new() { itemId = (int)ItemIdType.YingTongHuo, remainNum = 1, price = 1, discount = 1 });
             TalentManager.Instance.OnTalentFunction(Haggler);
         }
     }

@@ -55,7 +55,9 @@ public sealed partial class ShopManager : RuleManager<ShopManager>
 
     public long CalcItemPrice(List<ItemData> list) => list.Sum(entry => CalcSingleItemPrice(entry, calcTotal: true));
 
-    /// <summary>What one unit, or the whole entry, fetches today; nothing if the player does not hold as many.</summary>
+    /// <summary>
+    /// What one unit, or the whole entry, fetches today; nothing if the player does not hold as many.
+    /// </summary>
     public long CalcSingleItemPrice(ItemData entry, bool calcTotal)
     {
         if (Items.FindRecord(entry) is not { } record || record.num < entry.num)

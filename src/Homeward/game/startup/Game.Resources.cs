@@ -25,7 +25,9 @@ public sealed partial class Game
         foreach (var (path, digest) in ParseManifest(manifest))
         {
             var source = ConstantVal.GetFileInStreamPath(path);
-            var read = StaysInsideFolder(path) ? ReadPackaged(source) : Task.FromResult(WebReply.Failed("Out of bounds."));
+            var read = StaysInsideFolder(path)
+                ? ReadPackaged(source)
+                : Task.FromResult(WebReply.Failed("Out of bounds."));
             yield return Wait.For(read);
             if (!TryInstall(read.Result, digest, path))
             {
@@ -68,6 +70,11 @@ public sealed partial class Game
             });
     }
 
-    private static void CreateResourceFolders() =>
-        Array.ForEach(ResourceFolders, folder => Directory.CreateDirectory(ConstantVal.GetFileInPersistentPath(folder)));
+    private static void CreateResourceFolders()
+    {
+        foreach (var folder in ResourceFolders)
+        {
+            Directory.CreateDirectory(ConstantVal.GetFileInPersistentPath(folder));
+        }
+    }
 }

@@ -1,6 +1,8 @@
 namespace Homeward.Screens;
 
-/// <summary>Base of the area screens: a backdrop with the figures of its people and facilities. Argument: the area.</summary>
+/// <summary>
+/// Base of the area screens: a backdrop with the figures of its people and facilities. Argument: the area.
+/// </summary>
 public abstract class SingleScenePanel : PanelBase
 {
     public readonly List<SingleNPCView> npcViewList = [];

@@ -1,6 +1,8 @@
 namespace Homeward.Screens;
 
-/// <summary>The safe box (BaoXianXiang), in which records are out of a thief's reach. Argument: the box in use.</summary>
+/// <summary>
+/// The safe box (BaoXianXiang), in which records are out of a thief's reach. Argument: the box in use.
+/// </summary>
 public sealed class BaoXianXiangPanel : PanelBase
 {
     public readonly List<BaoXianXiangItemView> viewList = [];

@@ -1,7 +1,9 @@
 namespace Homeward.Screens;
 
 /// <summary>What a treasure box (BaoXiang) turned up. Arguments: the finds, whether the box is high-grade.</summary>
-/// <remarks>Taking the finds is the only way out. The clock stops, or its save would hold a used box without them.</remarks>
+/// <remarks>
+/// Taking the finds is the only way out. The clock stops, or its save would hold a used box without them.
+/// </remarks>
 public sealed partial class BaoXiangResPanel : PanelBase
 {
     private const int OrdinaryPicks = 5;

@@ -8,7 +8,13 @@ public sealed partial class GMPanel
     private const int AffectionGift = 25;
 
     private static readonly PropertyIdType[] SuppliedProperties =
-        [PropertyIdType.XingDongLi, PropertyIdType.Hungry, PropertyIdType.Thirsty, PropertyIdType.San, PropertyIdType.Health];
+    [
+        PropertyIdType.XingDongLi,
+        PropertyIdType.Hungry,
+        PropertyIdType.Thirsty,
+        PropertyIdType.San,
+        PropertyIdType.Health,
+    ];
 
     private static readonly (ItemIdType Item, int Count)[] Supplies =
     [

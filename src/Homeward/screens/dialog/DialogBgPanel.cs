@@ -1,6 +1,8 @@
 namespace Homeward.Screens;
 
-/// <summary>The backdrop of a conversation, with its portrait and scene; it stays until the last box has closed.</summary>
+/// <summary>
+/// The backdrop of a conversation, with its portrait and scene; it stays until the last box has closed.
+/// </summary>
 public sealed class DialogBgPanel : PortraitPanel
 {
     public Image img_specialBG = null!;

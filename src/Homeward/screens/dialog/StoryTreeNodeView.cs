@@ -35,7 +35,9 @@ public sealed class StoryTreeNodeView : SingleViewBase
     public override void OnOpenIng()
     {
         base.OnOpenIng();
-        var face = dialogSetting is { } row && SaveRoot.appearedDialogList.Contains(row.Id) ? FillFace(row) : obj_unChoosed;
+        var face = dialogSetting is { } row && SaveRoot.appearedDialogList.Contains(row.Id)
+            ? FillFace(row)
+            : obj_unChoosed;
         foreach (var each in (Node[])[obj_unChoosed, obj_choose, obj_firstNode, obj_res])
         {
             each.Active = each == face;

@@ -1,6 +1,8 @@
 namespace Homeward.Screens;
 
-/// <summary>The player is caught, and may give up, spend a golden finger on a video, or claim to know someone.</summary>
+/// <summary>
+/// The player is caught, and may give up, spend a golden finger on a video, or claim to know someone.
+/// </summary>
 public sealed class BeCapturedPanel : PanelBase
 {
     private const TalentIDType Connections = TalentIDType.ShangTouYouRen;

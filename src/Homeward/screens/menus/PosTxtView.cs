@@ -1,6 +1,8 @@
 namespace Homeward.Screens;
 
-/// <summary>A name in the preview of an area, greyed for someone absent. Arguments: whether present today, the name.</summary>
+/// <summary>
+/// A name in the preview of an area, greyed for someone absent. Arguments: whether present today, the name.
+/// </summary>
 public sealed class PosTxtView : SingleViewBase
 {
     public Text txt = null!;

@@ -1,6 +1,8 @@
 namespace Homeward.Screens;
 
-/// <summary>The lower of a run's two menus: knapsack, phone, map, offers, giving up, and the area's alertness.</summary>
+/// <summary>
+/// The lower of a run's two menus: knapsack, phone, map, offers, giving up, and the area's alertness.
+/// </summary>
 public sealed class SingleGameBGMenuPanel : PanelBase
 {
     public Button btn_knapsack = null!;
@@ -86,7 +88,8 @@ public sealed class SingleGameBGMenuPanel : PanelBase
         var shown = !openMap && area.IsPatrolled();
         var alertness = shown ? area.TotalJingJieZhi() : 0;
         obj_jingJieZhi.Active = rect_jingJieZhiBG.Active = shown;
-        img_jingJieZhiBar.Fill = rect_jingJieZhiBG.Alpha = img_jingJieZhiBG2.Alpha = (float)alertness / PosData.MaxAlertness;
+        var share = (float)alertness / PosData.MaxAlertness;
+        img_jingJieZhiBar.Fill = rect_jingJieZhiBG.Alpha = img_jingJieZhiBG2.Alpha = share;
         txt_jingJieZhi.SetText(shown ? $"警戒值:{alertness}%" : "");
     }
 

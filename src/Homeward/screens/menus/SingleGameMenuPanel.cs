@@ -1,6 +1,8 @@
 namespace Homeward.Screens;
 
-/// <summary>The upper of a run's two menus: the top strip, and the left column with buffs, area preview and log.</summary>
+/// <summary>
+/// The upper of a run's two menus: the top strip, and the left column with buffs, area preview and log.
+/// </summary>
 public sealed class SingleGameMenuPanel : PanelBase
 {
     public Node grid_property = null!;

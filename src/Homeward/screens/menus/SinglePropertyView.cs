@@ -1,6 +1,8 @@
 namespace Homeward.Screens;
 
-/// <summary>A property with its icon, value and bar. Arguments: the record, and a text to show in place of the value.</summary>
+/// <summary>
+/// A property with its icon, value and bar. Arguments: the record, and a text to show in place of the value.
+/// </summary>
 public class SinglePropertyView : SingleViewBase
 {
     public PropertyData pro = null!;
@@ -16,7 +18,8 @@ public class SinglePropertyView : SingleViewBase
     private static readonly Color Low = Color.FromBytes(255, 235, 4);
     private static readonly Color Critical = new(1, 0, 0);
 
-    private string ValueText => UIUtil.ShowBigCount(pro.num) + (pro.setting.ShowLimit && pro.limit > 0 ? $"/{pro.limit}" : "");
+    private string ValueText =>
+        UIUtil.ShowBigCount(pro.num) + (pro.setting.ShowLimit && pro.limit > 0 ? $"/{pro.limit}" : "");
 
     /// <summary>Running out of action points is no danger.</summary>
     private bool IsVital => pro.setting.BasePro && pro.id != (int)PropertyIdType.XingDongLi;

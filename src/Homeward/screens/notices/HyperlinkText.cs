@@ -39,7 +39,9 @@ public class HyperlinkText : Text
         }
     }
 
-    /// <summary>Takes the link tags out of <paramref name="source"/> and notes which characters each link spans.</summary>
+    /// <summary>
+    /// Takes the link tags out of <paramref name="source"/> and notes which characters each link spans.
+    /// </summary>
     protected virtual string GetOutputText(string source)
     {
         s_TextBuilder.Clear();
@@ -101,7 +103,9 @@ public class HyperlinkText : Text
     }
 
     private void MeshUnderLine(Painter painter, Vector2 start, float length) => painter.FillBox(
-        SKRect.Create(start.X - UnderlineOverhang, start.Y, length + 2 * UnderlineOverhang, UnderlineHeight), 0, innerTextColor);
+        SKRect.Create(start.X - UnderlineOverhang, start.Y, length + 2 * UnderlineOverhang, UnderlineHeight),
+        0,
+        innerTextColor);
 
     /// <summary>One link: its target, the characters that it spans, and where they lie.</summary>
     public sealed class HyperlinkInfo

@@ -1,6 +1,8 @@
 namespace Homeward.Screens;
 
-/// <summary>The talent that a draw (Chou) has just given, beside the fortune slip of its grade. Argument: its row.</summary>
+/// <summary>
+/// The talent that a draw (Chou) has just given, beside the fortune slip of its grade. Argument: its row.
+/// </summary>
 public sealed class ChouResTalentView : TalentView
 {
     public Image img_rarity = null!;

@@ -22,7 +22,8 @@ public sealed class SingleUpgradeNodeView : SingleViewBase
     {
         base.Init(args);
         parentPanel = args.Get<YangChengPanel>(0);
-        data = UpgradeManager.Instance.FindUpgradeDataById(id) ?? throw new KeyNotFoundException($"There is no upgrade {id}.");
+        data = UpgradeManager.Instance.FindUpgradeDataById(id)
+            ?? throw new KeyNotFoundException($"There is no upgrade {id}.");
         addBtnListener(btn, () => parentPanel.OnChoosedYangCheng(this));
         RegisterEvent(TheEventType.OnUpgrade, RefreshShow);
     }

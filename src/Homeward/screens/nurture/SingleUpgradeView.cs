@@ -1,6 +1,8 @@
 namespace Homeward.Screens;
 
-/// <summary>One row of the upgrade list; both of its buttons buy the next level. Argument: the upgrade's record.</summary>
+/// <summary>
+/// One row of the upgrade list; both of its buttons buy the next level. Argument: the upgrade's record.
+/// </summary>
 public sealed class SingleUpgradeView : SingleViewBase
 {
     public SingleUpgradeData data = null!;

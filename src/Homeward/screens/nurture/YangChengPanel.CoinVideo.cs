@@ -10,7 +10,8 @@ public sealed partial class YangChengPanel
 
     private string? giftAnimation;
 
-    private static long SecondsToWait(long now) => UpgradeManager.Instance.lunHuiBiCD + SaveRoot.lastADGetLunHuiBiTime - now;
+    private static long SecondsToWait(long now) =>
+        UpgradeManager.Instance.lunHuiBiCD + SaveRoot.lastADGetLunHuiBiTime - now;
 
     private static void GrantVideoCoins()
     {

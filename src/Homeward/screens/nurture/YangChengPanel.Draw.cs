@@ -16,7 +16,8 @@ public sealed partial class YangChengPanel
         trans_chouAnim.Active = false;
         TurnTo(trans_chou);
         ClearSingles(grid_chouNeed);
-        AddSingle<NoKuangItemView>(grid_chouNeed, ItemStack.Of(ItemIdType.LunHuiBi, TalentManager.Instance.chouLunHuiBiCost));
+        var price = ItemStack.Of(ItemIdType.LunHuiBi, TalentManager.Instance.chouLunHuiBiCost);
+        AddSingle<NoKuangItemView>(grid_chouNeed, price);
         ske_chou.SetToSetupPose();
         ske_chou.SetAnimation("qiantong_idle1", loop: true);
     }

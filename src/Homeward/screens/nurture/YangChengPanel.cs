@@ -23,7 +23,8 @@ public sealed partial class YangChengPanel : PanelBase
         addBtnListener(btn_curChoosedUpgradeUpgrade, BuyNextLevel);
         RegisterEvent(TheEventType.OnChouTalent, ShowChouPage);
         RegisterEvent(TheEventType.ADGetLunHuiBi, GrantVideoCoins);
-        RegisterEvent(TheEventType.OnUpgrade, () => OnChoosedYangCheng(curChoosedUpgradeView ?? upgradeNodeViewList[0]));
+        RegisterEvent(TheEventType.OnUpgrade, () =>
+            OnChoosedYangCheng(curChoosedUpgradeView ?? upgradeNodeViewList[0]));
     }
 
     public override void OnOpenIng()

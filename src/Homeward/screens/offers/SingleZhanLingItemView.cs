@@ -1,6 +1,8 @@
 namespace Homeward.Screens;
 
-/// <summary>One award of the battle pass. Arguments: the level's row, and whether it is the free (left) lane's.</summary>
+/// <summary>
+/// One award of the battle pass. Arguments: the level's row, and whether it is the free (left) lane's.
+/// </summary>
 public sealed class SingleZhanLingItemView : SingleViewBase
 {
     public Button btn_getAward = null!;

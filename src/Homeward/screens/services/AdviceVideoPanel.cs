@@ -1,6 +1,8 @@
 namespace Homeward.Screens;
 
-/// <summary>Plays a piece of advice as a rewarded video. Arguments: the advice, and whom to tell if it ran to its end.</summary>
+/// <summary>
+/// Plays a piece of advice as a rewarded video. Arguments: the advice, and whom to tell if it ran to its end.
+/// </summary>
 public sealed class AdviceVideoPanel : PanelBase
 {
     public const float Seconds = 5;

@@ -41,5 +41,5 @@ public static class Nickname
     }
 
     private static string Pick(Func<RdmNameSetting, string> part) =>
-        Dice.Pick(DataTable.table.TbRdmName.DataList.Select(part).Where(text => !string.IsNullOrWhiteSpace(text)).ToList());
+        Dice.Pick([.. DataTable.table.TbRdmName.DataList.Select(part).Where(text => !string.IsNullOrWhiteSpace(text))]);
 }

@@ -1,6 +1,8 @@
 namespace Homeward.Screens;
 
-/// <summary>The local account's card, which asks for a nickname. Arguments: what to do with it, what to do on cancel.</summary>
+/// <summary>
+/// The local account's card, which asks for a nickname. Arguments: what to do with it, what to do on cancel.
+/// </summary>
 public sealed class SignInPanel : PanelBase
 {
     public TextField input = null!;

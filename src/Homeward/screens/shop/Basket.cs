@@ -10,7 +10,9 @@ public sealed class Basket<TEntry>
 
     public IReadOnlyList<int> Units => units.Values;
 
-    /// <summary>Puts units in, or takes them out for a negative step, and returns how many lie in the basket now.</summary>
+    /// <summary>
+    /// Puts units in, or takes them out for a negative step, and returns how many lie in the basket now.
+    /// </summary>
     public int Change(TEntry entry, int step, int available)
     {
         var count = Math.Min(units.GetValueOrDefault(entry) + step, available);

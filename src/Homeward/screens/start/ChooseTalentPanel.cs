@@ -62,7 +62,8 @@ public sealed class ChooseTalentPanel : PanelBase
         WithdrawOffer();
     }
 
-    private static List<int> IdsOf(List<SingleChooseTalentView> views) => views.ConvertAll(view => view.talentSetting.Id);
+    private static List<int> IdsOf(List<SingleChooseTalentView> views) =>
+        views.ConvertAll(view => view.talentSetting.Id);
 
     private void MakeOffer()
     {

@@ -1,6 +1,8 @@
 namespace Homeward.Screens;
 
-/// <summary>One talent with its stars. What it does stays hidden until it has once taken effect. Argument: its row.</summary>
+/// <summary>
+/// One talent with its stars. What it does stays hidden until it has once taken effect. Argument: its row.
+/// </summary>
 public class TalentView : SingleViewBase
 {
     public readonly List<Node> starList = [];

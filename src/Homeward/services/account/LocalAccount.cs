@@ -1,6 +1,8 @@
 namespace Homeward.Services;
 
-/// <summary>An account that lives in the preferences: the first start asks for a nickname, and cancelling quits.</summary>
+/// <summary>
+/// An account that lives in the preferences: the first start asks for a nickname, and cancelling quits.
+/// </summary>
 public sealed class LocalAccount : IAccountService
 {
     public const string NicknameKey = "account.nickname";

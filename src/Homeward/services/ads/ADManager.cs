@@ -42,7 +42,8 @@ public sealed class ADManager : MonoInstance<ADManager>
     public int RemainJinShouZhiNum() => ConstantVal.maxJinShouZhiNum;
 
     /// <summary>The days between two offers of the golden finger, which spreads its uses over the run.</summary>
-    public int NextADAppearDay() => RemainJinShouZhiNum() is not 0 and var uses ? ConstantVal.MaxSingleGameDay / uses : 0;
+    public int NextADAppearDay() =>
+        RemainJinShouZhiNum() is not 0 and var uses ? ConstantVal.MaxSingleGameDay / uses : 0;
 
     protected override void OnFrame(float deltaTime)
     {

@@ -1,6 +1,8 @@
 namespace Homeward.Services;
 
-/// <summary>A piece of advice against fraud, short enough to read in five seconds: the bait and the answer to it.</summary>
+/// <summary>
+/// A piece of advice against fraud, short enough to read in five seconds: the bait and the answer to it.
+/// </summary>
 public sealed record Advice(string Picture, string Bait, string Headline, string Detail)
 {
     public static IReadOnlyList<Advice> All { get; } =

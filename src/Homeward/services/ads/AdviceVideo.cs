@@ -1,6 +1,8 @@
 namespace Homeward.Services;
 
-/// <summary>The rewarded video that needs no network: five seconds of advice against fraud, each piece in turn.</summary>
+/// <summary>
+/// The rewarded video that needs no network: five seconds of advice against fraud, each piece in turn.
+/// </summary>
 public sealed class AdviceVideo : IRewardedVideo
 {
     private IRewardedVideoListener? listener;

@@ -1,6 +1,8 @@
 namespace Homeward.Services;
 
-/// <summary>Keeps a rewarded video loaded, shows it, and passes an earned reward on to <see cref="ADManager"/>.</summary>
+/// <summary>
+/// Keeps a rewarded video loaded, shows it, and passes an earned reward on to <see cref="ADManager"/>.
+/// </summary>
 public sealed partial class VideoSDKManager : CommonInstance<VideoSDKManager>, IRewardedVideoListener
 {
     private const int ReloadPauseSeconds = 10;

@@ -48,7 +48,13 @@ public static partial class UpLoadFiles
         try
         {
             RequirePlainName(name);
-            var request = new PutObjectRequest { BucketName = bucket, Key = name, FilePath = path, UseChunkEncoding = false };
+            var request = new PutObjectRequest
+            {
+                BucketName = bucket,
+                Key = name,
+                FilePath = path,
+                UseChunkEncoding = false,
+            };
             request.StreamTransferProgress += (_, sent) => LogProgress(sent.TransferredBytes * 100.0 / sent.TotalBytes);
             var response = await client.PutObjectAsync(request);
             Log.Info($"Uploaded {name}: {response.HttpStatusCode}, ETag {response.ETag}");

@@ -52,7 +52,8 @@ public sealed partial class CGameTime
 
         var parsed = pattern is null
             ? DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.AssumeLocal, out var time)
-            : DateTime.TryParseExact(text, pattern, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out time);
+            : DateTime.TryParseExact(
+                text, pattern, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out time);
         return parsed ? time : DateTime.MinValue;
     }
 

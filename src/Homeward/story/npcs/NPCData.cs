@@ -38,7 +38,12 @@ public sealed class NPCData
     {
         settingId = row.Id;
         setting = row;
-        dialogP = new DialogP { npcId = row.Id, name = row.Name, portrait = ConstantVal.npcPortraitPath + row.Portrait };
+        dialogP = new DialogP
+        {
+            npcId = row.Id,
+            name = row.Name,
+            portrait = ConstantVal.npcPortraitPath + row.Portrait,
+        };
         if (row.BelongScene > 0)
         {
             belongScene = row.BelongScene;

@@ -7,7 +7,9 @@ public sealed partial class NPCManager
 
     private const int StrangersArriveAfterDay = 2;
 
-    /// <summary>Decides who is present on the coming day, by the counter and weather of the day that is ending.</summary>
+    /// <summary>
+    /// Decides who is present on the coming day, by the counter and weather of the day that is ending.
+    /// </summary>
     public void OnStartNewDay()
     {
         foreach (var npc in Run.npcList)

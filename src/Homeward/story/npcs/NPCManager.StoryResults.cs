@@ -5,7 +5,9 @@ public sealed partial class NPCManager
 {
     private const int AKuAbductionDay = 15;
 
-    /// <summary>Applies the result that a dialog node names; a result that the NPC does not have does nothing.</summary>
+    /// <summary>
+    /// Applies the result that a dialog node names; a result that the NPC does not have does nothing.
+    /// </summary>
     public void OnNPCResult(NPCData npc, string result)
     {
         var effect = npc.Id switch

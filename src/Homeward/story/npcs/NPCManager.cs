@@ -1,6 +1,8 @@
 namespace Homeward.Story;
 
-/// <summary>The people and facilities of a run: who is there today, what a tap on them does, and their stories.</summary>
+/// <summary>
+/// The people and facilities of a run: who is there today, what a tap on them does, and their stories.
+/// </summary>
 public sealed partial class NPCManager : RuleManager<NPCManager>
 {
     /// <summary>The record of an NPC that the table must have.</summary>

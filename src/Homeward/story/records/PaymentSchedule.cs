@@ -1,6 +1,8 @@
 namespace Homeward.Story;
 
-/// <summary>The price of the way home: two instalments and the rest, with 500 more for each instalment missed.</summary>
+/// <summary>
+/// The price of the way home: two instalments and the rest, with 500 more for each instalment missed.
+/// </summary>
 public static class PaymentSchedule
 {
     public const int FirstDay = 10;

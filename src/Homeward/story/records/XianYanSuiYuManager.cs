@@ -4,5 +4,6 @@ namespace Homeward.Story;
 public sealed class XianYanSuiYuManager : CommonInstance<XianYanSuiYuManager>
 {
     /// <param name="str">One exchange, its speech bubbles separated by "|".</param>
-    public void InsertTomorrow(string str) => NPCManager.Instance[NPCIDType.DaMa].readyToInsertTomorrowList.AddOnce(str);
+    public void InsertTomorrow(string str) =>
+        NPCManager.Instance[NPCIDType.DaMa].readyToInsertTomorrowList.AddOnce(str);
 }

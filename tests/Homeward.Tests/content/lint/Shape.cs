@@ -7,7 +7,8 @@ internal sealed record Shape(string Description, Func<string, bool> Fits)
 {
     public static readonly Shape Blank = new("blank", text => text == "");
     public static readonly Shape Filled = new("text", text => !string.IsNullOrWhiteSpace(text));
-    public static readonly Shape Phrase = new("phrase", text => Filled.Fits(text) && !text.AsSpan().ContainsAny('|', '$'));
+    public static readonly Shape Phrase =
+        new("phrase", text => Filled.Fits(text) && !text.AsSpan().ContainsAny('|', '$'));
     public static readonly Shape Number = Integer("number", _ => true);
     public static readonly Shape Count = Integer("positive number", number => number > 0);
     public static readonly Shape Percentage = Between(0, 100);

@@ -165,7 +165,8 @@ internal sealed class TableLint(Tables tables) : ContentLint(tables)
         var matrix = Groups([header, .. areas.Select(CostsFrom)]);
         Expect(row, row.Param, matrix with { Description = "a matrix of the areas, in the scene table's order" });
 
-        Shape CostsFrom(int start) => Values([Exactly(start), .. areas.Select(end => end == start ? Exactly(0) : Count)]);
+        Shape CostsFrom(int start) =>
+            Values([Exactly(start), .. areas.Select(end => end == start ? Exactly(0) : Count)]);
     }
 
     private void CheckStock(ShopSetting row)

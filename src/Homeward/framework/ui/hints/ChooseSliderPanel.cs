@@ -1,6 +1,8 @@
 namespace Homeward.Framework;
 
-/// <summary>Lets the player choose a number with a slider. Arguments: minimum, maximum, what to do with the choice.</summary>
+/// <summary>
+/// Lets the player choose a number with a slider. Arguments: minimum, maximum, what to do with the choice.
+/// </summary>
 public sealed class ChooseSliderPanel : PanelBase
 {
     public Slider slider = null!;

@@ -1,6 +1,8 @@
 namespace Homeward.Framework;
 
-/// <summary>A screen that closes at a tap outside its block area, and lets that tap press the button under it.</summary>
+/// <summary>
+/// A screen that closes at a tap outside its block area, and lets that tap press the button under it.
+/// </summary>
 /// <remarks>Its template takes taps everywhere, so that the button is pressed by this screen alone.</remarks>
 public abstract class EmptyClosePanel : PanelBase
 {

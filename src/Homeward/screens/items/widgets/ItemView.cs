@@ -1,6 +1,8 @@
 namespace Homeward.Screens;
 
-/// <summary>The picture of an item with its name and rarity stars; a tap shows its tips. Argument: the record.</summary>
+/// <summary>
+/// The picture of an item with its name and rarity stars; a tap shows its tips. Argument: the record.
+/// </summary>
 public class ItemView : SingleViewBase
 {
     public Image icon = null!;
@@ -32,7 +34,9 @@ public class ItemView : SingleViewBase
         RefreshShow();
     }
 
-    /// <summary>Shows how many the player owns from now on: a record is dropped when it is spent, and a new one made.</summary>
+    /// <summary>
+    /// Shows how many the player owns from now on: a record is dropped when it is spent, and a new one made.
+    /// </summary>
     public void FollowHoldings()
     {
         followsHoldings = true;
