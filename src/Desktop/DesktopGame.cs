@@ -9,6 +9,7 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="SettingsException">The settings file is missing or malformed.</exception>
     public DesktopGame(CommandLine options, Random? random = null)
     {
+        NativeHeap.KeepCompact();
         try
         {
             var host = Host.Current = new Host
@@ -53,6 +54,7 @@ public sealed class DesktopGame : IDisposable
 
     public void Dispose()
     {
+        Background.Finish();
         while (held.TryPop(out var resource))
         {
             resource.Dispose();

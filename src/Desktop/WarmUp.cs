@@ -2,21 +2,26 @@ using SkiaSharp;
 
 namespace Homeward.Desktop;
 
-/// <summary>Loads the fonts, the icon and the templates on other threads while the game starts.</summary>
+/// <summary>Loads the fonts, the icon, the serialiser and the templates on other threads while the game starts.</summary>
 internal sealed class WarmUp
 {
     private static readonly SKSizeI IconPixels = new(128, 128);
 
-    private readonly Task<bool> chineseFont = Task.Run(Fonts.Warm);
-    private readonly Task<SKImage?> icon = Task.Run(() => Assets.Load<Sprite>("BaseUI/app_icon")?.Rasterize(IconPixels));
+    private readonly Task<bool> chineseFont = Background.Run(Fonts.Warm);
+    private readonly Task<SKImage?> icon = Background.Run(() => Assets.Load<Sprite>("BaseUI/app_icon")?.Rasterize(IconPixels));
+
+    public WarmUp() => Background.Run(Gameplay.ArchiveManager.Warm);
 
     /// <summary>Reads every template, so that no screen waits for that when it is first opened.</summary>
-    public static void ReadTemplates() => Task.Run(() =>
+    public static void ReadTemplates() => Background.Run(() =>
     {
         foreach (var view in Enum.GetNames<ObjectPoolSingle>())
         {
             Assets.Load<Template>(ConstantVal.GetPanelPath(view))?.Warm();
         }
+
+        // All that stays for good is loaded by now. Ageing it here spares one of the first taps a long collection.
+        GC.Collect();
     });
 
     /// <summary>Waits for the fonts, which belong to the main thread from then on.</summary>

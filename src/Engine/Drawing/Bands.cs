@@ -12,15 +12,19 @@ internal static class Bands
     // Until told to look at the processor, Skia keeps to the oldest vector instructions.
     static Bands() => SKGraphics.Init();
 
-    public static void Draw(SKPicture commands, SKMatrix matrix, SKSurface target)
+    public static void Draw(SKPicture commands, SKMatrix matrix, SKPixmap pixels, bool clear)
     {
-        using var pixels = target.PeekPixels();
         var (width, height) = (pixels.Width, pixels.Height);
         var count = Math.Clamp(width * height / PixelsPerBand, 1, MostBands);
         Parallel.For(0, count, band =>
         {
             using var view = SKSurface.Create(pixels);
             view.Canvas.ClipRect(new SKRect(0, height * band / count, width, height * (band + 1) / count));
+            if (clear)
+            {
+                view.Canvas.Clear();
+            }
+
             view.Canvas.DrawPicture(commands, in matrix);
         });
     }

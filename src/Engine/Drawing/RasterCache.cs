@@ -1,11 +1,16 @@
 namespace Engine;
 
 /// <summary>Keeps pictures as pixels at their size on screen, within a budget of a few screenfuls.</summary>
+/// <remarks>
+/// An image is handed out at once and filled on another thread, so all the new pictures of a frame are made side by
+/// side while the frame is still being recorded.
+/// </remarks>
 internal static class RasterCache
 {
     private const int BudgetInScreens = 4;
 
     private static readonly Dictionary<(Sprite Sprite, SKSizeI Pixels), Entry> Entries = [];
+    private static readonly List<Task> Awaited = [];
     private static long frame;
     private static long budget;
     private static long held;
@@ -13,13 +18,22 @@ internal static class RasterCache
     public static void BeginFrame(Vector2 screenSize)
     {
         frame++;
+        Awaited.Clear();
         budget = BudgetInScreens * (long)(screenSize.X * screenSize.Y);
     }
+
+    /// <summary>Waits until the images that this frame has got may be read.</summary>
+    public static void FinishFrame() => Task.WaitAll(Awaited);
 
     public static SKSizeI PixelSize(Vector2 size, float pixelScale) =>
         new((int)MathF.Round(size.X * pixelScale), (int)MathF.Round(size.Y * pixelScale));
 
-    public static SKImage Get(Sprite sprite, SKSizeI pixels) => Use(sprite, pixels).Value;
+    public static SKImage Get(Sprite sprite, SKSizeI pixels)
+    {
+        var entry = Use(sprite, pixels);
+        Awaited.Add(entry.Filled);
+        return entry.Image;
+    }
 
     /// <summary>The size nearest to <paramref name="pixels"/> in which the picture is at hand; that size itself if none is.</summary>
     public static SKSizeI NearestSize(Sprite sprite, SKSizeI pixels) => Entries.Keys
@@ -28,55 +42,56 @@ internal static class RasterCache
         .DefaultIfEmpty(pixels)
         .MinBy(size => Math.Abs(size.Width - pixels.Width));
 
-    /// <summary>Has another thread make the pixels. A frame that needs them sooner waits for it.</summary>
-    public static void Prepare(Sprite sprite, SKSizeI pixels)
-    {
-        var image = Use(sprite, pixels);
-        Task.Run(() => image.Value);
-    }
+    /// <summary>Starts on pixels that no frame needs yet.</summary>
+    public static void Prepare(Sprite sprite, SKSizeI pixels) => Use(sprite, pixels);
 
-    /// <summary>Makes room for <paramref name="coming"/> more pixels, but never drops what is on screen.</summary>
-    public static void Trim(long coming = 0)
-    {
-        // Weighing idleness by size keeps one passing backdrop from pushing out a hundred icons.
-        while (held + coming > budget && Entries.Values.Where(entry => entry.Idle > 1).MaxBy(entry => entry.Idle * entry.Area) is { } worst)
-        {
-            Entries.Remove(worst.Key);
-            held -= worst.Area;
-            worst.Image.Value.Dispose();
-        }
-    }
+    public static void Trim() => MakeRoom(SKSizeI.Empty);
 
-    private static Lazy<SKImage> Use(Sprite sprite, SKSizeI pixels)
+    private static long Area(SKSizeI pixels) => (long)pixels.Width * pixels.Height;
+
+    private static Entry Use(Sprite sprite, SKSizeI pixels)
     {
         if (!Entries.TryGetValue((sprite, pixels), out var entry))
         {
-            Trim(coming: (long)pixels.Width * pixels.Height);
-            entry = Entries[(sprite, pixels)] = new Entry(sprite, pixels);
-            held += entry.Area;
+            var image = MakeRoom(pixels) ?? SKImage.Create(new SKImageInfo(pixels.Width, pixels.Height));
+            entry = Entries[(sprite, pixels)] = new Entry(sprite, pixels, image, Background.Run(() => sprite.Fill(image)));
+            held += Area(pixels);
         }
 
         entry.LastFrame = frame;
-        return entry.Image;
+        return entry;
     }
 
-    private sealed class Entry
+    /// <returns>A dropped image of the coming size, if there was one: it is much quicker to fill than fresh memory.</returns>
+    private static SKImage? MakeRoom(SKSizeI coming)
     {
-        public Entry(Sprite sprite, SKSizeI pixels)
+        SKImage? spare = null;
+        while (held + Area(coming) > budget && LeastWorthKeeping() is { } dropped)
         {
-            // Allocated here, it gets the memory just freed. Other threads have heaps of their own, which would each grow.
-            var blank = Sprite.Blank(pixels);
-            (Key, Image) = ((sprite, pixels), new(() => sprite.Rasterize(blank)));
+            Entries.Remove((dropped.Sprite, dropped.Pixels));
+            held -= Area(dropped.Pixels);
+            if (spare is null && dropped.Pixels == coming)
+            {
+                spare = dropped.Image;
+            }
+            else
+            {
+                dropped.Image.Dispose();
+            }
         }
 
-        public (Sprite Sprite, SKSizeI Pixels) Key { get; }
+        return spare;
+    }
 
-        public Lazy<SKImage> Image { get; }
+    // What is on screen stays. Weighing idleness by size keeps one passing backdrop from pushing out a hundred icons.
+    private static Entry? LeastWorthKeeping() => Entries.Values
+        .Where(entry => entry is { Idle: > 1, Filled.IsCompleted: true })
+        .MaxBy(entry => entry.Idle * Area(entry.Pixels));
 
+    private sealed record Entry(Sprite Sprite, SKSizeI Pixels, SKImage Image, Task Filled)
+    {
         public long LastFrame { get; set; }
 
         public long Idle => frame - LastFrame;
-
-        public long Area => (long)Key.Pixels.Width * Key.Pixels.Height;
     }
 }

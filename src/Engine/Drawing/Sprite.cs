@@ -26,18 +26,19 @@ public sealed class Sprite
     internal SKRect Ink => ink ??= FindInk();
 
     /// <summary>Draws the picture into new pixels of the screen's format. Safe from any thread.</summary>
-    public SKImage Rasterize(SKSizeI pixels) => Rasterize(Blank(pixels));
-
-    internal static SKSurface Blank(SKSizeI pixels) => SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-
-    /// <summary>Fills <paramref name="blank"/>, whose pixels then belong to the result.</summary>
-    internal SKImage Rasterize(SKSurface blank)
+    public SKImage Rasterize(SKSizeI pixels)
     {
-        using var surface = blank;
+        var image = SKImage.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        Fill(image);
+        return image;
+    }
+
+    /// <summary>Draws the picture over the pixels of an image that nothing else is using. Safe from any thread.</summary>
+    internal void Fill(SKImage image)
+    {
         using var drawing = Read();
-        var pixels = surface.Canvas.DeviceClipBounds;
-        Bands.Draw(drawing, SKMatrix.CreateScale(pixels.Width / Size.X, pixels.Height / Size.Y), surface);
-        return surface.Snapshot();
+        using var target = image.PeekPixels();
+        Bands.Draw(drawing, SKMatrix.CreateScale(target.Width / Size.X, target.Height / Size.Y), target, clear: true);
     }
 
     /// <summary>The smallest size in the picture's own shape that covers <paramref name="room"/>.</summary>

@@ -70,8 +70,10 @@ public sealed class Stage : IDisposable
         Pointer.RefreshHover();
         RasterCache.BeginFrame(Canvas.ScreenSize);
         using (var commands = Record(draft))
+        using (var pixels = surface.PeekPixels())
         {
-            Bands.Draw(commands, SKMatrix.Identity, surface);
+            RasterCache.FinishFrame();
+            Bands.Draw(commands, SKMatrix.Identity, pixels, clear: false);
         }
 
         foreach (var effect in Camera.Components.OfType<IImageEffect>())

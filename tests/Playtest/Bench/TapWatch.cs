@@ -13,6 +13,9 @@ internal sealed class TapWatch(FrameLoop loop, bool inRealTime)
 {
     private const int TapsDescribed = 8;
 
+    /// <summary>Seconds between the taps of the most impatient player.</summary>
+    private const float QuickestRepeat = 0.1f;
+
     private readonly List<(double Time, bool First, string Screens)> taps = [];
     private readonly HashSet<object> seen = [];
     private long? pressed;
@@ -24,17 +27,14 @@ internal sealed class TapWatch(FrameLoop loop, bool inRealTime)
 
     public void BeginTap()
     {
+        Pass(QuickestRepeat);
         taps.Add((0, false, ""));
         pressed = Stopwatch.GetTimestamp();
     }
 
     public void Frame(float seconds)
     {
-        if (inRealTime && pressed is null)
-        {
-            Thread.Sleep(TimeSpan.FromSeconds(seconds));
-        }
-
+        Pass(pressed is null ? seconds : 0);
         var start = pressed ?? Stopwatch.GetTimestamp();
         loop.Frame(seconds);
         var time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -56,4 +56,6 @@ internal sealed class TapWatch(FrameLoop loop, bool inRealTime)
         taps.OrderByDescending(tap => tap.Time).Take(TapsDescribed).Select(tap => $"tap {tap.Time:0.0} ms: {tap.Screens}")
             .Prepend($"{taps.Count} taps, median {All.Median:0.0} ms; {taps.Count(tap => tap.First)} showed something new, among it "
                 + $"{seen.OfType<string>().Count()} screens and {seen.OfType<Sprite>().Count(sprite => sprite.Size.Y == Bench.Height)} backdrops"));
+
+    private void Pass(float seconds) => Thread.Sleep(TimeSpan.FromSeconds(inRealTime ? seconds : 0));
 }

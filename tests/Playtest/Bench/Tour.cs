@@ -9,12 +9,16 @@ internal sealed class Tour(GameDriver game)
 
     private readonly Hands hands = new(game);
     private readonly HashSet<NPCIDType> met = [];
+    private readonly HashSet<int> treesSeen = [];
 
     /// <summary>Leads from the start screen back to it.</summary>
     public void Play()
     {
+        hands.Heard = _ => LookAtStoryTree();
         hands.StartRun();
         ItemManager.Instance.GetItem(ItemIdType.Money, PocketMoney);
+        ItemManager.Instance.GetItem(ItemIdType.BaoXiang, 1);
+        hands.PayEarly();
         for (var day = 0; day < Days && !hands.RunIsOver; day++)
         {
             game.Run.posList.FindAll(area => area.unlocked).ForEach(area => Explore(area.sceneType));
@@ -25,6 +29,10 @@ internal sealed class Tour(GameDriver game)
         hands.GiveUp();
         hands.TakeResult();
         var nurture = game.Panel<YangChengPanel>();
+        ItemManager.Instance.GetItem(ItemIdType.LunHuiBi, PocketMoney);
+        game.Tap(nurture.btn_chou);
+        game.AdvanceUntil(() => !nurture.startChouAnim);
+        hands.Reach<YangChengPanel>();
         game.Tap(nurture.btn_upgradePage);
         game.Tap(nurture.btn_emptyClose);
     }
@@ -47,8 +55,11 @@ internal sealed class Tour(GameDriver game)
 
     private void OpenSheets()
     {
+        Refresh();
+        hands.TravelTo(SceneType.Home);
         Func<Button>[] openers =
         [
+            () => game.Panel<HomePanel>().btn_baoXianXiang,
             () => game.Panel<SingleGameBGMenuPanel>().btn_knapsack,
             () => game.Panel<SingleGameBGMenuPanel>().btn_cellPhone,
             () => game.Panel<SingleGameMenuPanel>().btn_des,
@@ -57,6 +68,15 @@ internal sealed class Tour(GameDriver game)
         {
             game.Tap(opener());
             hands.Settle();
+        }
+    }
+
+    private void LookAtStoryTree()
+    {
+        if (game.Panel<DialogPanel>().btn_storyTree is { ActiveInHierarchy: true } button && treesSeen.Add(Dialogs.curDialogNPCId))
+        {
+            game.Tap(button);
+            hands.Reach<DialogPanel>();
         }
     }
 

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Homeward.Gameplay;
 
 /// <summary>
@@ -21,13 +19,6 @@ public sealed partial class GameSceneManager : RuleManager<GameSceneManager>
         {
             area.setting = DataTable.table.TbScene.Get(area.sceneType);
         }
-    }
-
-    /// <summary>Gets the backdrop of the scene that comes next ready, so that the switch does not stall.</summary>
-    public static void Expect(SceneType next)
-    {
-        var name = next == SceneType.ChooseTalent ? "talent" : JsonNamingPolicy.CamelCase.ConvertName(next.ToString());
-        Stage.Current.ExpectBackdrop(Sprites.BaseUI($"bg_{name}")!);
     }
 
     public void GoToScene(SceneType sceneType)
@@ -61,12 +52,10 @@ public sealed partial class GameSceneManager : RuleManager<GameSceneManager>
             case SceneType.Main:
                 newDayJingJieZhiAdd = false;
                 Panels.OpenPanel<StartPanel>(Panels.trans_layer2);
-                Expect(SceneType.ChooseTalent);
                 AuditionManager.Instance.PlayBGM(AudioClipType.Common);
                 break;
             case SceneType.ChooseTalent:
                 Panels.OpenPanel<ChooseTalentPanel>(Panels.trans_layer2);
-                Expect(SceneType.Home);
                 break;
             case SceneType.Home:
                 OpenArea<HomePanel>();

@@ -57,7 +57,7 @@ public sealed class MapManager : RuleManager<MapManager>
             EndureWeather();
         }
 
-        GameSceneManager.Expect(pos2);
+        Backdrops.Expect(pos2);
         Panels.PingPongBlackMask(() => GameSceneManager.Instance.GoToScene(pos2));
     }
 

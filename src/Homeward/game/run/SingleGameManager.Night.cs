@@ -14,7 +14,7 @@ public sealed partial class SingleGameManager
     /// <summary>Passes the night behind a black fade, and begins the next day.</summary>
     public void OnEndDay(EndDayChooseType type)
     {
-        GameSceneManager.Expect(SceneType.Home);
+        Backdrops.Expect(SceneType.Home);
         Panels.PingPongBlackMask(() =>
         {
             EndDayManager.Instance.OnEndDay(type);

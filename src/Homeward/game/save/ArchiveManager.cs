@@ -9,6 +9,9 @@ public sealed partial class ArchiveManager : CommonInstance<ArchiveManager>
 
     private static string SavePath => ConstantVal.GetArchiveSavePath(0);
 
+    /// <summary>Readies the serialiser, whose first use takes several frames' time. Safe from any thread.</summary>
+    public static void Warm() => new SaveFormat(nameof(Warm)).Pack(new GameInfo { singleGameData = new() });
+
     /// <exception cref="UnreadableSaveException">The file is damaged or out of reach.</exception>
     public GameInfo Load()
     {

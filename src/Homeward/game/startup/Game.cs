@@ -57,6 +57,7 @@ public sealed partial class Game : Component
         }
         else
         {
+            Backdrops.Expect(SceneType.Home);
             Panels.OpenCommonHint("您有未完成的游戏进度，是否继续逃生？", ContinueRun, AbandonRun);
         }
 

@@ -11,6 +11,7 @@ public abstract class SingleScenePanel : PanelBase
     public override void Init(params object?[] args)
     {
         base.Init(args);
+        Backdrops.Expect("bg_map");
         sceneType = args.Get<SceneType>(0);
         npcViewList.ForEach(figure => figure.Open(sceneType));
     }

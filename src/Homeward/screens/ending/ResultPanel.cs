@@ -29,6 +29,7 @@ public sealed class ResultPanel : PanelBase
     public override void OnOpenIng()
     {
         base.OnOpenIng();
+        Backdrops.Expect("bg_yangCheng");
         ShowAmount(awardNum);
         (obj_win.Active, obj_lose.Active) = (win, !win);
     }

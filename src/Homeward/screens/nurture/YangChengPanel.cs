@@ -30,6 +30,7 @@ public sealed partial class YangChengPanel : PanelBase
     public override void OnOpenIng()
     {
         base.OnOpenIng();
+        Backdrops.Expect("bg_start");
         AddSingle<NoKuangItemView>(grid_lunHuiBi, ItemStack.Of(ItemIdType.LunHuiBi, 0)).FollowHoldings();
         txt_adGetLunHuiBiNum.SetText($"轮回币+{UpgradeManager.Instance.ADGetLunHuiBiNum}");
         ShowCountdown();

@@ -33,6 +33,7 @@ public sealed class ChooseTalentPanel : PanelBase
     public override void OnOpenIng()
     {
         base.OnOpenIng();
+        Backdrops.Expect(SceneType.Home);
         MakeOffer();
     }
 

@@ -21,6 +21,8 @@ public sealed class StartPanel : PanelBase
     public override void Init(params object?[] args)
     {
         base.Init(args);
+        Backdrops.Expect("bg_talent");
+        Backdrops.Expect("bg_yangCheng");
         addBtnListener(btn_start, () => GameSceneManager.Instance.GoToScene(SceneType.ChooseTalent));
         addBtnListener(btn_yangCheng, () => Panels.OpenPanel<YangChengPanel>(Panels.trans_layer2));
         addBtnListener(btn_music, SwitchMusic);
