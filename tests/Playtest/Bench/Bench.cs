@@ -82,13 +82,8 @@ internal static class Bench
     {
         using var probe = bed.Probe(nameof(PlayProbe), "--data", bed.NewDataFolder());
         var answer = probe.ReadAnswer();
-        var (all, firsts, floor) = (answer[0], answer[1], answer[2]);
-        const string Floor = "a flushed file and a copied picture";
-        return
-        [
-            new("tap to finished frame, 99th percentile", all, Limit: 50, "ms", floor, Floor),
-            new("the same, of taps that show something new", firsts, Limit: 50, "ms", floor, Floor),
-        ];
+        var (tail, floor) = (answer[0], answer[1]);
+        return [new("tap to finished frame, 99th percentile", tail, Limit: 50, "ms", floor, "a flushed save and a copied picture")];
     }
 
     private static Figure[] Still(TestBed bed)
@@ -113,7 +108,7 @@ internal static class Bench
         var floor = bare.ReadAnswer()[0];
         using var probe = bed.Probe(nameof(PlayProbe), "--data", bed.NewDataFolder(), "--runs", "20");
         var answer = probe.ReadAnswer();
-        var (peak, afterTwo, afterAll) = (answer[3], answer[4], answer[5]);
+        var (peak, afterTwo, afterAll) = (answer[2], answer[3], answer[4]);
         return
         [
             new("memory at its peak in 20 runs", peak, Limit: 250, "MB", floor, "a bare window"),

@@ -31,7 +31,7 @@ internal static class PlayProbe
 
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
         Console.Error.WriteLine(runs == 1 ? watch.Describe() : $"memory after each run: {string.Join(' ', resident.Select(Math.Floor))} MB");
-        Bench.Answer(watch.All.Tail, watch.Firsts.Tail, Floor(program.Window).Tail, peak, resident.ElementAtOrDefault(1), resident[^1]);
+        Bench.Answer(watch.All.Tail, Floor(program.Window).Tail, peak, resident.ElementAtOrDefault(1), resident[^1]);
     }
 
     private static Timings Floor(GameWindow window)

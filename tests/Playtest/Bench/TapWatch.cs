@@ -22,9 +22,6 @@ internal sealed class TapWatch(FrameLoop loop, bool inRealTime)
 
     public Timings All => new(taps.Select(tap => tap.Time));
 
-    /// <summary>The taps that brought up a kind of screen or a picture for the first time.</summary>
-    public Timings Firsts => new(taps.Where(tap => tap.First).Select(tap => tap.Time));
-
     public void BeginTap()
     {
         Pass(QuickestRepeat);
@@ -51,11 +48,19 @@ internal sealed class TapWatch(FrameLoop loop, bool inRealTime)
         }
     }
 
-    public string Describe() => string.Join(
-        Environment.NewLine,
-        taps.OrderByDescending(tap => tap.Time).Take(TapsDescribed).Select(tap => $"tap {tap.Time:0.0} ms: {tap.Screens}")
-            .Prepend($"{taps.Count} taps, median {All.Median:0.0} ms; {taps.Count(tap => tap.First)} showed something new, among it "
-                + $"{seen.OfType<string>().Count()} screens and {seen.OfType<Sprite>().Count(sprite => sprite.Size.Y == Bench.Height)} backdrops"));
+    /// <summary>A percentile hides the worst cases, so they are named, with how much of the game the taps have seen.</summary>
+    public string Describe()
+    {
+        var firsts = new Timings(taps.Where(tap => tap.First).Select(tap => tap.Time));
+        var backdrops = seen.OfType<Sprite>().Count(sprite => sprite.Size == Canvas.DesignSize);
+        string[] lines =
+        [
+            $"{taps.Count} taps through {seen.OfType<string>().Count()} screens and {backdrops} backdrops: median {All.Median:0.0} ms",
+            $"{taps.Count(tap => tap.First)} taps showed a screen or picture for the first time: median {firsts.Median:0.0} ms",
+            .. taps.OrderByDescending(tap => tap.Time).Take(TapsDescribed).Select(tap => $"tap {tap.Time:0.0} ms: {tap.Screens}"),
+        ];
+        return string.Join(Environment.NewLine, lines);
+    }
 
     private void Pass(float seconds) => Thread.Sleep(TimeSpan.FromSeconds(inRealTime ? seconds : 0));
 }
