@@ -45,7 +45,7 @@ internal sealed class TestBed : IDisposable
         var save = new FileInfo(Path.Combine(folder, Path.GetRelativePath(game.DataFolder, ConstantVal.GetArchiveSavePath(0))));
 
         var program = new ChildProcess("dotnet", Program("homeward.dll"), "--data-dir", folder);
-        string[] window = ["search", "--sync", "--onlyvisible", "--pid", $"{program.Id}"];
+        string[] window = ["search", "--sync", "--onlyvisible", "--all", "--pid", $"{program.Id}", "--name", ""];
         ChildProcess.Run("xdotool", [.. window, "windowmove", "0", "0", "windowsize", $"{Bench.Width}", $"{Bench.Height}", "sleep", "3"]);
         var saved = save.LastWriteTimeUtc;
         ChildProcess.Run("xdotool", "mousemove", $"{(int)continueButton.X}", $"{(int)continueButton.Y}", "click", "1", "sleep", "1");

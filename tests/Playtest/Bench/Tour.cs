@@ -14,7 +14,11 @@ internal sealed class Tour(GameDriver game)
     /// <summary>Leads from the start screen back to it.</summary>
     public void Play()
     {
-        hands.Heard = _ => LookAtStoryTree();
+        hands.Answer = labels =>
+        {
+            LookAtStoryTree();
+            return labels[0];
+        };
         hands.StartRun();
         ItemManager.Instance.GetItem(ItemIdType.Money, PocketMoney);
         ItemManager.Instance.GetItem(ItemIdType.BaoXiang, 1);
