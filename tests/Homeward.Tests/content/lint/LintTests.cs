@@ -1,7 +1,7 @@
 namespace Homeward.Tests;
 
 /// <summary>The content checks notice a spoiled row and say where it is.</summary>
-public sealed class ContentLintTests
+public sealed class LintTests
 {
     private readonly Tables tables = ShippedContent.LoadTables();
 
