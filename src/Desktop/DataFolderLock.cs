@@ -13,11 +13,13 @@ public sealed class DataFolderLock : IDisposable
         EnsureWritable(folder);
         try
         {
-            file = File.Open(Path.Combine(folder, "homeward.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            file = File.Open(
+                Path.Combine(folder, "homeward.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException)
         {
-            throw new LaunchException($"The game is already running on {folder}; close it, or name another folder with --data-dir.");
+            throw new LaunchException(
+                $"The game is already running on {folder}; close it, or name another folder with --data-dir.");
         }
         catch (UnauthorizedAccessException)
         {
@@ -32,7 +34,8 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose)
+                .Dispose();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

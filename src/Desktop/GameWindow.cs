@@ -8,6 +8,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>How long the size must stand still before the pictures are made sharp for it.</summary>
     private const ulong ResizeMilliseconds = 150;
 
+    private const SDL_WindowFlags HiddenFlags =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
     private readonly SDL_Window* window;
     private SKSurface? surface;
     private (nint Pixels, int Width, int Height) surfaceKey;
@@ -18,7 +21,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     public GameWindow()
     {
         StartVideo();
-        window = SDL_CreateWindow("三十日归途"u8, 1280, 720, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow("三十日归途"u8, 1280, 720, flags);
         if (window is null || SDL_GetWindowSurface(window) is null)
         {
             throw NoDisplay(SDL_GetError());
@@ -30,7 +34,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Pixels to one of the points in which the system gives sizes and mouse positions.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(window);
 
-    private bool IsHidden => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+    private bool IsHidden => (SDL_GetWindowFlags(window) & HiddenFlags) != 0;
 
     public void Resize(int width, int height)
     {
@@ -41,7 +45,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void SetIcon(SKImage image)
     {
         var icon = SDL_CreateSurface(image.Width, image.Height, SDL_PIXELFORMAT_RGBA32);
-        image.ReadPixels(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        var format = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        image.ReadPixels(format, icon->pixels, icon->pitch);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }
@@ -128,6 +133,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 =>
             new(target->w, target->h, SKColorType.Rgba8888),
         SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => new(target->w, target->h, SKColorType.Rgb565, SKAlphaType.Opaque),
-        _ => throw new LaunchException($"The display's format {target->format} is not supported; set it to 24-bit colour."),
+        _ => throw new LaunchException(
+            $"The display's format {target->format} is not supported; set it to 24-bit colour."),
     };
 }

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Homeward.Desktop;
 
-/// <summary>Writes the log to the data folder. A full file replaces the one before it, so two at most are kept.</summary>
+/// <summary>
+/// Writes the log to the data folder. A full file replaces the one before it, so two at most are kept.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     public const int MaxBytes = 512 << 10;

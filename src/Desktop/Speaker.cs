@@ -11,7 +11,9 @@ public sealed unsafe class Speaker : IAudioDevice, IDisposable
     /// <returns>Null when there is no sound device.</returns>
     public static Speaker? Open()
     {
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
+            : 0;
         if (device == 0)
         {
             Log.Info($"There is no sound device, so the game is silent: {SDL_GetError()}");

@@ -15,7 +15,12 @@ internal sealed unsafe class Voice : IVoice
     public Voice(SDL_AudioDeviceID device, AudioClip clip, bool loop, float volume)
     {
         (samples, this.loop) = (clip.OpenSamples(), loop);
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = 1, freq = AudioClip.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_S16LE,
+            channels = 1,
+            freq = AudioClip.SampleRate,
+        };
         stream = SDL_CreateAudioStream(&format, &format);
         Volume = volume;
         QueueAhead();

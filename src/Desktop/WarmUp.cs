@@ -2,13 +2,16 @@ using SkiaSharp;
 
 namespace Homeward.Desktop;
 
-/// <summary>Loads the fonts, the icon, the serialiser and the templates on other threads while the game starts.</summary>
+/// <summary>
+/// Loads the fonts, the icon, the serialiser and the templates on other threads while the game starts.
+/// </summary>
 internal sealed class WarmUp
 {
     private static readonly SKSizeI IconPixels = new(128, 128);
 
     private readonly Task<bool> chineseFont = Background.Run(Fonts.Warm);
-    private readonly Task<SKImage?> icon = Background.Run(() => Assets.Load<Sprite>("BaseUI/app_icon")?.Rasterize(IconPixels));
+    private readonly Task<SKImage?> icon =
+        Background.Run(() => Assets.Load<Sprite>("BaseUI/app_icon")?.Rasterize(IconPixels));
 
     public WarmUp() => Background.Run(Gameplay.ArchiveManager.Warm);
 
@@ -29,7 +32,8 @@ internal sealed class WarmUp
     {
         if (!chineseFont.Result)
         {
-            throw new LaunchException("No Chinese font is installed; install Noto Sans CJK SC (on Debian: fonts-noto-cjk).");
+            throw new LaunchException(
+                "No Chinese font is installed; install Noto Sans CJK SC (on Debian: fonts-noto-cjk).");
         }
     }
 

@@ -66,7 +66,8 @@ internal sealed unsafe class WindowInput(GameWindow window, Stage stage)
             case SDL_EVENT_MOUSE_WHEEL:
                 stage.Pointer.Wheel(new Vector2(e.wheel.x, -e.wheel.y));
                 break;
-            case SDL_EVENT_KEY_DOWN when Translate(e.key.key) is { } key && (!e.key.repeat || stage.Keyboard.Focused is not null):
+            case SDL_EVENT_KEY_DOWN
+                when Translate(e.key.key) is { } key && (!e.key.repeat || stage.Keyboard.Focused is not null):
                 stage.Keyboard.Press(key);
                 break;
             case SDL_EVENT_TEXT_INPUT:

@@ -23,7 +23,8 @@ internal static class PicturePacker
             }
         }
 
-        foreach (var orphan in Directory.GetFiles(outputFolder, "*.skp", SearchOption.AllDirectories).Except(sourceOf.Keys))
+        var packedFiles = Directory.GetFiles(outputFolder, "*.skp", SearchOption.AllDirectories);
+        foreach (var orphan in packedFiles.Except(sourceOf.Keys))
         {
             File.Delete(orphan);
         }

@@ -45,6 +45,8 @@ internal static class TablePacker
     private static string Encipher(string text)
     {
         var cipherText = CommonUtil.EncryptDES(text, Settings.Current.KeyText);
-        return cipherText != text ? cipherText : throw new SettingsException("\"keyText\" is a weak key; choose another.");
+        return cipherText != text
+            ? cipherText
+            : throw new SettingsException("\"keyText\" is a weak key; choose another.");
     }
 }

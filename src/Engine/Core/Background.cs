@@ -9,7 +9,9 @@ public static class Background
 
     public static Task<T> Run<T>(Func<T> work) => Track(Task.Run(work));
 
-    /// <summary>Waits for all of it. A process that exits while a thread is inside Skia may crash on its way out.</summary>
+    /// <summary>
+    /// Waits for all of it. A process that exits while a thread is inside Skia may crash on its way out.
+    /// </summary>
     public static void Finish() =>
         Task.WhenAll(Running).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
 

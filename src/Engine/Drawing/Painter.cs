@@ -4,7 +4,8 @@ namespace Engine;
 public sealed class Painter : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint paint =
+        new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly float pixelScale;
     private readonly int saved;
     private Node? cover;
@@ -23,7 +24,9 @@ public sealed class Painter : IDisposable
 
     internal float Opacity { get; set; } = 1;
 
-    /// <summary>Stretches the pixels at hand rather than making new ones for a size that is about to change again.</summary>
+    /// <summary>
+    /// Stretches the pixels at hand rather than making new ones for a size that is about to change again.
+    /// </summary>
     internal bool IsDraft { get; init; }
 
     internal bool IsBehindCover => cover is not null;
@@ -46,7 +49,8 @@ public sealed class Painter : IDisposable
         }
     }
 
-    public void DrawLine(Vector2 from, Vector2 to, Color color, float width) => Canvas.DrawLine(from, to, Brush(color, width));
+    public void DrawLine(Vector2 from, Vector2 to, Color color, float width) =>
+        Canvas.DrawLine(from, to, Brush(color, width));
 
     public void Clip(SKRect box, float radius = 0)
     {
@@ -105,7 +109,8 @@ public sealed class Painter : IDisposable
         return cover is not null && !cover.Ancestors().Contains(node);
     }
 
-    private static float CornerRadius(SKRect box, float radius) => Math.Min(radius, Math.Min(box.Width, box.Height) / 2);
+    private static float CornerRadius(SKRect box, float radius) =>
+        Math.Min(radius, Math.Min(box.Width, box.Height) / 2);
 
     private void DrawBox(SKRect box, float radius, SKPaint brush)
     {
@@ -121,7 +126,8 @@ public sealed class Painter : IDisposable
     {
         var matrix = Canvas.TotalMatrix;
         var corner = matrix.MapPoint(box.Location);
-        Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(Math.Sign(matrix.ScaleX), 1, MathF.Round(corner.X), MathF.Round(corner.Y)));
+        Canvas.SetMatrix(
+            SKMatrix.CreateScaleTranslation(Math.Sign(matrix.ScaleX), 1, MathF.Round(corner.X), MathF.Round(corner.Y)));
         Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, brush);
         Canvas.SetMatrix(matrix);
     }

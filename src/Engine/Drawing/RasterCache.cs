@@ -35,7 +35,9 @@ internal static class RasterCache
         return entry.Image;
     }
 
-    /// <summary>The size nearest to <paramref name="pixels"/> in which the picture is at hand; that size itself if none is.</summary>
+    /// <summary>
+    /// The size nearest to <paramref name="pixels"/> in which the picture is at hand; that size itself if none is.
+    /// </summary>
     public static SKSizeI NearestSize(Sprite sprite, SKSizeI pixels) => Entries.Keys
         .Where(key => key.Sprite == sprite)
         .Select(key => key.Pixels)
@@ -54,7 +56,8 @@ internal static class RasterCache
         if (!Entries.TryGetValue((sprite, pixels), out var entry))
         {
             var image = MakeRoom(pixels) ?? SKImage.Create(new SKImageInfo(pixels.Width, pixels.Height));
-            entry = Entries[(sprite, pixels)] = new Entry(sprite, pixels, image, Background.Run(() => sprite.Fill(image)));
+            var filled = Background.Run(() => sprite.Fill(image));
+            entry = Entries[(sprite, pixels)] = new Entry(sprite, pixels, image, filled);
             held += Area(pixels);
         }
 
@@ -62,7 +65,9 @@ internal static class RasterCache
         return entry;
     }
 
-    /// <returns>A dropped image of the coming size, if there was one: it is much quicker to fill than fresh memory.</returns>
+    /// <returns>
+    /// A dropped image of the coming size, if there was one: it is much quicker to fill than fresh memory.
+    /// </returns>
     private static SKImage? MakeRoom(SKSizeI coming)
     {
         SKImage? spare = null;
@@ -88,6 +93,7 @@ internal static class RasterCache
         .Where(entry => entry is { Idle: > 1, Filled.IsCompleted: true })
         .MaxBy(entry => entry.Idle * Area(entry.Pixels));
 
+    /// <summary>One picture at one size, and the frame in which it was last drawn.</summary>
     private sealed record Entry(Sprite Sprite, SKSizeI Pixels, SKImage Image, Task Filled)
     {
         public long LastFrame { get; set; }

@@ -33,7 +33,9 @@ public sealed class Sprite
         return image;
     }
 
-    /// <summary>Draws the picture over the pixels of an image that nothing else is using. Safe from any thread.</summary>
+    /// <summary>
+    /// Draws the picture over the pixels of an image that nothing else is using. Safe from any thread.
+    /// </summary>
     internal void Fill(SKImage image)
     {
         using var drawing = Read();

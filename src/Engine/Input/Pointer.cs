@@ -95,7 +95,8 @@ public sealed class Pointer(Stage stage)
         hovered?.OnPointerState(hovered == pressed ? PointerState.Pressed : PointerState.Hovering);
     }
 
-    private static Scroll? ScrollAround(Node? node) => node?.Ancestors().OfType<Scroll>().FirstOrDefault(scroll => scroll.CanScroll);
+    private static Scroll? ScrollAround(Node? node) =>
+        node?.Ancestors().OfType<Scroll>().FirstOrDefault(scroll => scroll.CanScroll);
 
     private bool Drag(Node node)
     {

@@ -3,7 +3,9 @@ using System.Xml.Linq;
 
 namespace Engine;
 
-/// <summary>Shaders, one to a pass, with the values of their uniforms. A packaged material is shared by all its users.</summary>
+/// <summary>
+/// Shaders, one to a pass, with the values of their uniforms. A packaged material is shared by all its users.
+/// </summary>
 public sealed class Material(params Shader[] passes) : PropertyBlock
 {
     private const string SourceName = "source";
@@ -19,7 +21,8 @@ public sealed class Material(params Shader[] passes) : PropertyBlock
     {
         var program = passes[pass].Program;
         using var uniforms = Uniforms(program, new Vector2(source.Width, source.Height), overrides: null);
-        using var image = source.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        using var image = source.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
         using var children = new SKRuntimeEffectChildren(program) { [SourceName] = image };
         using var shader = program.ToShader(uniforms, children);
         using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Values for a shader's uniforms. Every uniform is a float4; a single number is its first component.</summary>
+/// <summary>
+/// Values for a shader's uniforms. Every uniform is a float4; a single number is its first component.
+/// </summary>
 public class PropertyBlock
 {
     private readonly Dictionary<int, Vector4> values = [];

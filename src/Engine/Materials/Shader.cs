@@ -23,7 +23,8 @@ public sealed class Shader
         Assets.Load<Shader>(Folder + name) ?? throw new FileNotFoundException($"There is no shader \"{name}\".");
 
     /// <summary>The number by which materials know the uniform called <paramref name="name"/>.</summary>
-    public static int PropertyId(string name) => PropertyIds.GetOrAdd(name, _ => Interlocked.Increment(ref lastPropertyId));
+    public static int PropertyId(string name) =>
+        PropertyIds.GetOrAdd(name, _ => Interlocked.Increment(ref lastPropertyId));
 
     private static SKRuntimeEffect Compile(string file)
     {

@@ -19,7 +19,9 @@ internal sealed class RoutineRunner
 
     public void StopInactive() => routines.ForEach(routine => routine.Ended |= !routine.Owner.Node.ActiveInHierarchy);
 
-    /// <param name="older">How many routines there were when the frame began. For the others no time has passed yet.</param>
+    /// <param name="older">
+    /// How many routines there were when the frame began. For the others no time has passed yet.
+    /// </param>
     public void Step(float deltaTime, int older)
     {
         for (int i = 0, count = routines.Count; i < count; i++)
@@ -33,6 +35,7 @@ internal sealed class RoutineRunner
         routines.RemoveAll(routine => routine.Ended);
     }
 
+    /// <summary>One routine under way, and how long it has waited for its next step.</summary>
     private sealed class Routine(Component owner, IEnumerator<Wait> steps)
     {
         private float waited;

@@ -33,7 +33,9 @@ public sealed class Track
     }
 
     private static (float, string) ReadKey(string text) =>
-        text.Split(':') is [var time, var value] ? (Number(time), value) : throw new FormatException($"\"{text}\" is no keyframe.");
+        text.Split(':') is [var time, var value]
+            ? (Number(time), value)
+            : throw new FormatException($"\"{text}\" is no keyframe.");
 
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 

@@ -41,7 +41,9 @@ public sealed class Tween
         return Run(node, seconds, t => node.WorldPosition = Vector2.Lerp(from, worldPosition, t));
     }
 
-    /// <summary>Moves the node's <see cref="Node.Offset"/> through <paramref name="points"/>, equally long on each leg.</summary>
+    /// <summary>
+    /// Moves the node's <see cref="Node.Offset"/> through <paramref name="points"/>, equally long on each leg.
+    /// </summary>
     public static Tween Shift(Node node, IReadOnlyList<Vector2> points, float seconds) => Run(node, seconds, t =>
     {
         var along = t * (points.Count - 1);
@@ -50,7 +52,8 @@ public sealed class Tween
     });
 
     /// <summary>Ends every tween of <paramref name="target"/> where it stands, without completing it.</summary>
-    public static void Stop(object target) => Stage.Current.Tweens.ForEach(tween => tween.ended |= tween.target == target);
+    public static void Stop(object target) =>
+        Stage.Current.Tweens.ForEach(tween => tween.ended |= tween.target == target);
 
     public Tween Linear()
     {

@@ -14,7 +14,8 @@ public sealed class Preferences(string file)
 
     public int GetInt(string key) => int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var n) ? n : 0;
 
-    public float GetFloat(string key) => float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var n) ? n : 0;
+    public float GetFloat(string key) =>
+        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var n) ? n : 0;
 
     public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
@@ -37,7 +38,9 @@ public sealed class Preferences(string file)
     {
         try
         {
-            return File.Exists(file) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file)) ?? [] : [];
+            return File.Exists(file)
+                ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(file)) ?? []
+                : [];
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {

@@ -27,7 +27,8 @@ public sealed class Web(TimeProvider clock) : IWeb
         try
         {
             using var limit = new CancellationTokenSource(timeout);
-            using var response = await Client.Value.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, limit.Token);
+            using var response = await Client.Value.GetAsync(
+                address, HttpCompletionOption.ResponseHeadersRead, limit.Token);
             response.EnsureSuccessStatusCode();
             return Reply([], response.Headers.NonValidated.Select(h => KeyValuePair.Create(h.Key, h.Value.ToString())));
         }

@@ -11,7 +11,9 @@ public partial class Node
 
     public virtual CursorShape Cursor => CursorShape.Arrow;
 
-    /// <summary>Adds the nodes that take a tap at <paramref name="point"/> of the parent's space, front to back.</summary>
+    /// <summary>
+    /// Adds the nodes that take a tap at <paramref name="point"/> of the parent's space, front to back.
+    /// </summary>
     internal void Raycast(Vector2 point, List<Node> hits)
     {
         if (!Active || IgnoresTaps || ParentToLocal(point) is not { } local)
@@ -35,7 +37,9 @@ public partial class Node
     {
     }
 
-    /// <summary>Called at the press and at every move while it lasts; true when this node follows the pointer.</summary>
+    /// <summary>
+    /// Called at the press and at every move while it lasts; true when this node follows the pointer.
+    /// </summary>
     protected internal virtual bool OnDrag(Vector2 point) => false;
 
     protected internal virtual void OnTap(Vector2 point)

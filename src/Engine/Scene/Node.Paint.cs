@@ -60,7 +60,9 @@ public partial class Node
         painter.Opacity = opacity;
     }
 
-    /// <summary>The topmost node that hides the whole of <paramref name="area"/>, given in the parent's space.</summary>
+    /// <summary>
+    /// The topmost node that hides the whole of <paramref name="area"/>, given in the parent's space.
+    /// </summary>
     internal Node? FindCover(SKRect area)
     {
         area.Offset(-corner.X - Offset.X, -corner.Y - Offset.Y);

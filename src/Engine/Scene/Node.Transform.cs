@@ -19,7 +19,9 @@ public partial class Node
     public Vector2 WorldPosition
     {
         get => LocalToWorld(Size * Pivot);
-        set => Offset += Parent is null ? value - WorldPosition : Parent.WorldToLocal(value) - Parent.WorldToLocal(WorldPosition);
+        set => Offset += Parent is null
+            ? value - WorldPosition
+            : Parent.WorldToLocal(value) - Parent.WorldToLocal(WorldPosition);
     }
 
     public SKRect WorldBounds

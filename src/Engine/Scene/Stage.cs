@@ -61,7 +61,8 @@ public sealed class Stage : IDisposable
         Keyboard.EndFrame();
     }
 
-    public void ChangeFocus(bool focused) => ForEachActive(focused, static (component, has) => component.ChangeFocus(has));
+    public void ChangeFocus(bool focused) =>
+        ForEachActive(focused, static (component, has) => component.ChangeFocus(has));
 
     /// <summary>Draws the whole picture into a surface of the canvas's screen size.</summary>
     /// <param name="draft">Prefers speed to sharpness, as while the window is being resized.</param>
@@ -86,7 +87,9 @@ public sealed class Stage : IDisposable
         PrepareExpectedBackdrops();
     }
 
-    /// <summary>Has a picture that will soon cover the window rasterised in the background, after the next drawing.</summary>
+    /// <summary>
+    /// Has a picture that will soon cover the window rasterised in the background, after the next drawing.
+    /// </summary>
     public void ExpectBackdrop(Sprite backdrop) => expectedBackdrops.Add(backdrop);
 
     public void Dispose()

@@ -11,7 +11,9 @@ internal sealed class Blueprint(XElement source, Type type)
 
     public List<(MemberInfo Member, object? Value)> Settings { get; } = [];
 
-    /// <summary>The fields that get this element, each with the depth of its owner among the enclosing components.</summary>
+    /// <summary>
+    /// The fields that get this element, each with the depth of its owner among the enclosing components.
+    /// </summary>
     public List<(int Depth, FieldInfo Field)> Bindings { get; } = [];
 
     public List<Blueprint> Children { get; } = [];

@@ -9,18 +9,22 @@ internal static class Members
 
     /// <summary>The field called <paramref name="name"/>, or the settable property of that name capitalised.</summary>
     public static MemberInfo? Settable(Type type, string name) =>
-        Field(type, name) as MemberInfo
-        ?? (type.GetProperty(char.ToUpperInvariant(name[0]) + name[1..], Public) is { SetMethod.IsPublic: true } property ? property : null);
+        Field(type, name) as MemberInfo ?? SettableProperty(type, char.ToUpperInvariant(name[0]) + name[1..]);
 
     public static FieldInfo? Field(Type type, string name) => type.GetField(name, Public);
 
-    public static Type ValueType(MemberInfo member) => (member as PropertyInfo)?.PropertyType ?? ((FieldInfo)member).FieldType;
+    public static Type ValueType(MemberInfo member) =>
+        (member as PropertyInfo)?.PropertyType ?? ((FieldInfo)member).FieldType;
 
-    public static bool IsList(FieldInfo field) => field.FieldType.IsGenericType && field.FieldType.GetGenericTypeDefinition() == typeof(List<>);
+    public static bool IsList(FieldInfo field) =>
+        field.FieldType.IsGenericType && field.FieldType.GetGenericTypeDefinition() == typeof(List<>);
 
-    public static Type ItemType(FieldInfo field) => IsList(field) ? field.FieldType.GenericTypeArguments[0] : field.FieldType;
+    public static Type ItemType(FieldInfo field) =>
+        IsList(field) ? field.FieldType.GenericTypeArguments[0] : field.FieldType;
 
-    /// <summary>The fields that a template must bind: public nodes, animators and sound sources not declared nullable.</summary>
+    /// <summary>
+    /// The fields that a template must bind: public nodes, animators and sound sources not declared nullable.
+    /// </summary>
     public static IEnumerable<FieldInfo> Required(Type type)
     {
         var nullability = new NullabilityInfoContext();
@@ -29,5 +33,9 @@ internal static class Members
             && nullability.Create(field).ReadState == NullabilityState.NotNull);
     }
 
-    private static bool IsEngineComponent(Type type) => type.IsSubclassOf(typeof(Component)) && type.Assembly == typeof(Component).Assembly;
+    private static PropertyInfo? SettableProperty(Type type, string name) =>
+        type.GetProperty(name, Public) is { SetMethod.IsPublic: true } property ? property : null;
+
+    private static bool IsEngineComponent(Type type) =>
+        type.IsSubclassOf(typeof(Component)) && type.Assembly == typeof(Component).Assembly;
 }

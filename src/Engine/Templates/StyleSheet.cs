@@ -17,7 +17,8 @@ internal sealed class StyleSheet
     {
         this.folder = folder;
         var sheet = Template.ReadXml(Path.Join(folder, "style.xml"));
-        colors = ByName(sheet, "Color").ToDictionary(pair => pair.Key, pair => (string?)pair.Value.Attribute("value") ?? "");
+        colors = ByName(sheet, "Color")
+            .ToDictionary(pair => pair.Key, pair => (string?)pair.Value.Attribute("value") ?? "");
         styles = ByName(sheet, "Style");
     }
 
@@ -41,7 +42,8 @@ internal sealed class StyleSheet
         {
             return Read(setting.Value, type);
         }
-        catch (Exception e) when (e is FormatException or ArgumentException or InvalidCastException or OverflowException)
+        catch (Exception e)
+            when (e is FormatException or ArgumentException or InvalidCastException or OverflowException)
         {
             throw new TemplateException(setting.Source, $"{setting.Name}=\"{setting.Value}\" is no {type.Name}.");
         }
@@ -61,7 +63,8 @@ internal sealed class StyleSheet
         return named;
     }
 
-    private static float[] Numbers(string text) => [.. text.Split(' ').Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
+    private static float[] Numbers(string text) =>
+        [.. text.Split(' ').Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
 
     private static Vector2 ReadVector(string text) => Numbers(text) switch
     {
@@ -79,7 +82,8 @@ internal sealed class StyleSheet
     };
 
     private List<Setting> Style(Setting use, string name) => styles.TryGetValue(name, out var style)
-        ? [.. style.Attributes().Where(attribute => attribute.Name != "name").Select(attribute => new Setting(attribute, attribute.Value))]
+        ? [.. style.Attributes().Where(attribute => attribute.Name != "name")
+            .Select(attribute => new Setting(attribute, attribute.Value))]
         : throw new TemplateException(use.Source, $"Unknown style \"{name}\".");
 
     private object? Read(string text, Type type) => type switch
@@ -98,7 +102,9 @@ internal sealed class StyleSheet
     private Color ReadColor(string text)
     {
         var words = text.Split(' ', 2);
-        var color = Color.TryParse(colors.GetValueOrDefault(words[0], words[0]), out var read) ? read : throw new FormatException();
+        var color = Color.TryParse(colors.GetValueOrDefault(words[0], words[0]), out var read)
+            ? read
+            : throw new FormatException();
         return words is [_, var opacity] ? color.WithAlpha(Numbers(opacity)[0]) : color;
     }
 }

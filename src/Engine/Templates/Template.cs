@@ -53,5 +53,8 @@ public sealed class Template
     }
 
     private static bool IsElement(Type type) =>
-        type.IsAssignableTo(typeof(Node)) || type.IsAssignableTo(typeof(Component)) || type == typeof(Clip) || type == typeof(Track);
+        type.IsAssignableTo(typeof(Node))
+            || type.IsAssignableTo(typeof(Component))
+            || type == typeof(Clip)
+            || type == typeof(Track);
 }

@@ -43,13 +43,16 @@ internal sealed partial class TemplateCompiler(StyleSheet styles)
         return blueprint;
     }
 
-    private IEnumerable<Blueprint> CompileChildren(XElement parent, Scope scope) => parent.Elements().SelectMany(child =>
-        child.Name == "Slot" && scope is { Use: { } use, Outer: { } outer } ? CompileChildren(use, outer) : [Compile(child, scope, [])]);
+    private IEnumerable<Blueprint> CompileChildren(XElement parent, Scope scope) =>
+        parent.Elements().SelectMany(child => child.Name == "Slot" && scope is { Use: { } use, Outer: { } outer }
+            ? CompileChildren(use, outer)
+            : [Compile(child, scope, [])]);
 
     // The attributes of <Fragment> are its parameters with their defaults; any other attribute goes to its root.
     private Blueprint CompileFragment(XElement use, Scope scope, List<Setting> settings)
     {
-        var fragment = styles.Fragment(use.Name.LocalName) ?? throw new TemplateException(use, $"Unknown element <{use.Name}>.");
+        var fragment = styles.Fragment(use.Name.LocalName)
+            ?? throw new TemplateException(use, $"Unknown element <{use.Name}>.");
         var arguments = fragment.Attributes().ToDictionary(
             parameter => parameter.Name.LocalName,
             parameter => settings.FindLast(setting => setting.Name == parameter.Name)?.Value ?? parameter.Value);
@@ -73,7 +76,8 @@ internal sealed partial class TemplateCompiler(StyleSheet styles)
         var name = setting.Name == "rowId" ? "id" : setting.Name;
         var member = Members.Settable(blueprint.Type, name)
             ?? (blueprint.Type.IsAssignableTo(typeof(Component)) ? Members.Settable(typeof(Node), name) : null)
-            ?? throw new TemplateException(setting.Source, $"<{blueprint.Type.Name}> has no attribute \"{setting.Name}\".");
+            ?? throw new TemplateException(
+                setting.Source, $"<{blueprint.Type.Name}> has no attribute \"{setting.Name}\".");
         blueprint.Settings.Add((member, styles.Read(setting, Members.ValueType(member))));
     }
 
@@ -89,7 +93,8 @@ internal sealed partial class TemplateCompiler(StyleSheet styles)
         var wanted = Members.ItemType(field);
         if (wanted != typeof(Node) && !blueprint.Type.IsAssignableTo(wanted))
         {
-            throw new TemplateException(setting.Source, $"\"{id}\" wants a {wanted.Name}, not a {blueprint.Type.Name}.");
+            throw new TemplateException(
+                setting.Source, $"\"{id}\" wants a {wanted.Name}, not a {blueprint.Type.Name}.");
         }
 
         if (!owners[depth].Bound.Add(id) && !Members.IsList(field))
@@ -116,6 +121,7 @@ internal sealed partial class TemplateCompiler(StyleSheet styles)
     private sealed record Scope(Dictionary<string, string> Arguments, XElement? Use, Scope? Outer)
     {
         public Setting Resolve(XAttribute attribute) => new(attribute, Parameter().Replace(attribute.Value, match =>
-            Arguments.GetValueOrDefault(match.Groups[1].Value) ?? throw new TemplateException(attribute, $"Unknown parameter {match}.")));
+            Arguments.GetValueOrDefault(match.Groups[1].Value)
+                ?? throw new TemplateException(attribute, $"Unknown parameter {match}.")));
     }
 }

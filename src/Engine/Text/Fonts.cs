@@ -5,7 +5,14 @@ public static class Fonts
 {
     // Asked for by name: matching by character tends to return the Japanese face.
     private static readonly string[] SansFamilies =
-        ["Noto Sans CJK SC", "Noto Sans SC", "Source Han Sans SC", "Microsoft YaHei", "PingFang SC", "WenQuanYi Micro Hei"];
+    [
+        "Noto Sans CJK SC",
+        "Noto Sans SC",
+        "Source Han Sans SC",
+        "Microsoft YaHei",
+        "PingFang SC",
+        "WenQuanYi Micro Hei",
+    ];
 
     private static readonly string[] SerifFamilies =
         ["Noto Serif CJK SC", "Noto Serif SC", "Source Han Serif SC", "Songti SC", "SimSun", .. SansFamilies];
@@ -56,7 +63,8 @@ public static class Fonts
         if (!Faces.TryGetValue((serif, bold), out var face))
         {
             face = Faces[(serif, bold)] = (serif ? SerifFamilies : SansFamilies)
-                .Select(family => SKFontManager.Default.MatchFamily(family, bold ? SKFontStyle.Bold : SKFontStyle.Normal))
+                .Select(family =>
+                    SKFontManager.Default.MatchFamily(family, bold ? SKFontStyle.Bold : SKFontStyle.Normal))
                 .FirstOrDefault(candidate => candidate is not null && CanWriteChinese(candidate));
         }
 

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Breaks text into lines by the Chinese rules: anywhere, except inside a word or against punctuation.</summary>
+/// <summary>
+/// Breaks text into lines by the Chinese rules: anywhere, except inside a word or against punctuation.
+/// </summary>
 internal static class LineBreaker
 {
     private const string NeverFirst = "，。、；：？！）】》」』”’…—～%℃,.;:?!)]~ ";

@@ -50,6 +50,8 @@ internal static partial class RichText
         }
     }
 
-    [GeneratedRegex("<(?<open>b|i)>|<(?<open>size)=(?<value>[0-9]{1,3})>|<(?<open>color)=(?<value>#[0-9a-fA-F]+)>|</(b|i|size|color)>")]
+    [GeneratedRegex(
+        "<(?<open>b|i)>|<(?<open>size)=(?<value>[0-9]{1,3})>|<(?<open>color)=(?<value>#[0-9a-fA-F]+)>"
+        + "|</(b|i|size|color)>")]
     private static partial Regex Tag();
 }

@@ -21,7 +21,9 @@ public sealed class Button : Node
     /// <summary>The name of the nearest other button that a click on this one clicks too.</summary>
     public string? ForwardTo { get; set; }
 
-    /// <summary>The text inside the button: the one that <see cref="Label"/> made, or else the first below it.</summary>
+    /// <summary>
+    /// The text inside the button: the one that <see cref="Label"/> made, or else the first below it.
+    /// </summary>
     public Text LabelText =>
         label ??= Descendants().OfType<Text>().FirstOrDefault()
             ?? Add(new Text { Bold = true, Wraps = false, TextAlign = Engine.Anchor.Center });
@@ -39,7 +41,8 @@ public sealed class Button : Node
     {
         var target = string.IsNullOrEmpty(ForwardTo)
             ? null
-            : Ancestors().SelectMany(node => node.Descendants()).OfType<Button>().First(button => button.Name == ForwardTo);
+            : Ancestors().SelectMany(node => node.Descendants()).OfType<Button>()
+                .First(button => button.Name == ForwardTo);
         Clicked?.Invoke();
         target?.Click();
     }

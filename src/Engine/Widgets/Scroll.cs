@@ -56,9 +56,12 @@ public sealed class Scroll : Node
     }
 
     /// <summary>Most mice have only an upright wheel, so it also moves content that can only go sideways.</summary>
-    internal void Wheel(Vector2 distance) => ScrollBy(overflow.Y > 0 ? distance : new Vector2(distance.X + distance.Y, 0));
+    internal void Wheel(Vector2 distance) =>
+        ScrollBy(overflow.Y > 0 ? distance : new Vector2(distance.X + distance.Y, 0));
 
-    /// <summary>Moves the content with a drag that began at <paramref name="grip"/>, or with the bar if it began there.</summary>
+    /// <summary>
+    /// Moves the content with a drag that began at <paramref name="grip"/>, or with the bar if it began there.
+    /// </summary>
     internal void Drag(Vector2 grip, Vector2 distance)
     {
         var onBar = new Vector2(Box.Bottom - grip.Y, Box.Right - grip.X);

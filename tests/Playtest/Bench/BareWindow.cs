@@ -5,7 +5,9 @@ using Svg.Skia;
 
 namespace Homeward.Playtest;
 
-/// <summary>The floor for start-up, rest and memory: a window that shows one SVG and looks for input 60 times a second.</summary>
+/// <summary>
+/// The floor for start-up, rest and memory: a window that shows one SVG and looks for input 60 times a second.
+/// </summary>
 internal static class BareWindow
 {
     public static void Show()

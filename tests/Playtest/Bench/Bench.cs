@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Homeward.Playtest;
 
-/// <summary>Measures the game in a real window, each figure beside the floor that this machine sets in the same run.</summary>
+/// <summary>
+/// Measures the game in a real window, each figure beside the floor that this machine sets in the same run.
+/// </summary>
 internal static class Bench
 {
     public const string CommandName = "bench";
@@ -31,9 +33,13 @@ internal static class Bench
         (string Name, Func<TestBed, Figure[]> Measure)[] parts =
             [("redraw", Redraw), ("start", StartUp), ("taps", Taps), ("still", Still), ("memory", Memory)];
         using var bed = new TestBed(options.Seed);
-        var figures = parts.Where(part => (options.Subject ?? part.Name) == part.Name).SelectMany(part => part.Measure(bed)).ToList();
+        var figures = parts
+            .Where(part => (options.Subject ?? part.Name) == part.Name)
+            .SelectMany(part => part.Measure(bed))
+            .ToList();
 
-        Console.WriteLine($"\n{Environment.ProcessorCount} cores, load {File.ReadAllText("/proc/loadavg").Split(' ')[0]}");
+        Console.WriteLine(
+            $"\n{Environment.ProcessorCount} cores, load {File.ReadAllText("/proc/loadavg").Split(' ')[0]}");
         figures.ForEach(Console.WriteLine);
         var missed = figures.Count(figure => !figure.Met);
         Console.WriteLine($"bench (seed {options.Seed}): {figures.Count - missed} met, {missed} missed");
@@ -66,7 +72,8 @@ internal static class Bench
             game.Add(UntilItAnswers(() => bed.Probe(nameof(StartProbe), "--data", folder)));
         }
 
-        return [new("process start to start screen", game.Median, Limit: 3 * bare.Median, "ms", bare.Median, "a bare window")];
+        var floor = bare.Median;
+        return [new("process start to start screen", game.Median, Limit: 3 * floor, "ms", floor, "a bare window")];
     }
 
     private static double UntilItAnswers(Func<ChildProcess> start)
@@ -83,7 +90,8 @@ internal static class Bench
         using var probe = bed.Probe(nameof(PlayProbe), "--data", bed.NewDataFolder());
         var answer = probe.ReadAnswer();
         var (tail, floor) = (answer[0], answer[1]);
-        return [new("tap to finished frame, 99th percentile", tail, Limit: 50, "ms", floor, "a flushed save and a copied picture")];
+        const string floorName = "a flushed save and a copied picture";
+        return [new("tap to finished frame, 99th percentile", tail, Limit: 50, "ms", floor, floorName)];
     }
 
     private static Figure[] Still(TestBed bed)

@@ -9,7 +9,8 @@ internal sealed class ChildProcess(string program, params string[] arguments) : 
     private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan WatchingTime = TimeSpan.FromSeconds(10);
 
-    private readonly Process process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+    private readonly Process process =
+        Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
 
     public int Id => process.Id;
 

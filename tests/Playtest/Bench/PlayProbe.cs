@@ -30,7 +30,9 @@ internal static class PlayProbe
         }
 
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
-        Console.Error.WriteLine(runs == 1 ? watch.Describe() : $"memory after each run: {string.Join(' ', resident.Select(Math.Floor))} MB");
+        Console.Error.WriteLine(runs == 1
+            ? watch.Describe()
+            : $"memory after each run: {string.Join(' ', resident.Select(Math.Floor))} MB");
         Bench.Answer(watch.All.Tail, Floor(program.Window).Tail, peak, resident.ElementAtOrDefault(1), resident[^1]);
     }
 

@@ -10,18 +10,24 @@ internal static class RedrawProbe
     private const int Finalists = 5;
     private const int FinalFrames = 600;
 
-    /// <summary>Floor and scene take turns in stretches, so that both meet the same load and neither a cold cache.</summary>
+    /// <summary>
+    /// Floor and scene take turns in stretches, so that both meet the same load and neither a cold cache.
+    /// </summary>
     private const int Stretch = 30;
 
     public static void Run(int seed)
     {
         using var window = new GameWindow();
         window.Resize(Bench.Width, Bench.Height);
-        var finalists = Gallery.Shots.OrderByDescending(shot => Measure(shot, SurveyFrames).Scene.Median).Take(Finalists).ToList();
+        var finalists = Gallery.Shots
+            .OrderByDescending(shot => Measure(shot, SurveyFrames).Scene.Median)
+            .Take(Finalists)
+            .ToList();
         var results = finalists.ConvertAll(shot => Measure(shot, FinalFrames));
         foreach (var (shot, (scene, copy)) in finalists.Zip(results))
         {
-            Console.Error.WriteLine($"redraw {shot.Name}: median {scene.Median:0.00} ms, 99th {scene.Tail:0.00}, floor {copy.Median:0.00}");
+            Console.Error.WriteLine(
+                $"redraw {shot.Name}: median {scene.Median:0.00} ms, 99th {scene.Tail:0.00}, floor {copy.Median:0.00}");
         }
 
         var slowest = results.MaxBy(result => result.Scene.Median / result.Copy.Median);

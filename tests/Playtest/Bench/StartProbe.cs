@@ -15,7 +15,9 @@ internal sealed class StartProbe : Component
 
     protected override void OnFrame(float deltaTime)
     {
-        if (Game.Instance is { gameEntered: true } && !Stage.Current.NeedsDrawing && PanelManager.Instance.GetPanel<StartPanel>() is not null)
+        if (Game.Instance is { gameEntered: true }
+            && !Stage.Current.NeedsDrawing
+            && Panels.GetPanel<StartPanel>() is not null)
         {
             Bench.Answer(0);
             Host.Current.Quit();

@@ -38,9 +38,13 @@ internal sealed class TapWatch(FrameLoop loop, bool inRealTime)
         pressed = null;
 
         var known = seen.Count;
-        var panels = PanelManager.Instance.panelList.ConvertAll(panel => panel.GetType().Name);
+        var panels = Panels.panelList.ConvertAll(panel => panel.GetType().Name);
         seen.UnionWith(panels);
-        seen.UnionWith(Stage.Current.Canvas.Descendants(activeOnly: true).OfType<Image>().Select(image => image.Sprite).OfType<Sprite>());
+        seen.UnionWith(
+            Stage.Current.Canvas.Descendants(activeOnly: true)
+                .OfType<Image>()
+                .Select(image => image.Sprite)
+                .OfType<Sprite>());
         if (taps is [.., var tap])
         {
             var screens = time > tap.Time ? string.Join(", ", panels.TakeLast(3)) : tap.Screens;
@@ -48,16 +52,21 @@ internal sealed class TapWatch(FrameLoop loop, bool inRealTime)
         }
     }
 
-    /// <summary>A percentile hides the worst cases, so they are named, with how much of the game the taps have seen.</summary>
+    /// <summary>
+    /// A percentile hides the worst cases, so they are named, with how much of the game the taps have seen.
+    /// </summary>
     public string Describe()
     {
         var firsts = new Timings(taps.Where(tap => tap.First).Select(tap => tap.Time));
+        var screens = seen.OfType<string>().Count();
         var backdrops = seen.OfType<Sprite>().Count(sprite => sprite.Size == Canvas.DesignSize);
         string[] lines =
         [
-            $"{taps.Count} taps through {seen.OfType<string>().Count()} screens and {backdrops} backdrops: median {All.Median:0.0} ms",
-            $"{taps.Count(tap => tap.First)} taps showed a screen or picture for the first time: median {firsts.Median:0.0} ms",
-            .. taps.OrderByDescending(tap => tap.Time).Take(TapsDescribed).Select(tap => $"tap {tap.Time:0.0} ms: {tap.Screens}"),
+            $"{taps.Count} taps through {screens} screens and {backdrops} backdrops: median {All.Median:0.0} ms",
+            $"{taps.Count(tap => tap.First)} taps showed a screen or picture for the first time: "
+                + $"median {firsts.Median:0.0} ms",
+            .. taps.OrderByDescending(tap => tap.Time).Take(TapsDescribed)
+                .Select(tap => $"tap {tap.Time:0.0} ms: {tap.Screens}"),
         ];
         return string.Join(Environment.NewLine, lines);
     }

@@ -13,10 +13,15 @@ internal sealed class TestBed : IDisposable
     {
         this.seed = seed;
         Console.WriteLine("Compiling ahead of time...");
-        var project = typeof(TestBed).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "Project");
-        ChildProcess.Run("dotnet", "publish", project.Value!, "-c", "Release", "-o", Program(""), "-v", "quiet", "--disable-build-servers");
+        var project = typeof(TestBed).Assembly
+            .GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(entry => entry.Key == "Project");
+        ChildProcess.Run(
+            "dotnet", "publish", project.Value!, "-c", "Release", "-o", Program(""),
+            "-v", "quiet", "--disable-build-servers");
 
-        display = new ChildProcess("Xvfb", "-displayfd", "1", "-screen", "0", $"{Bench.Width}x{Bench.Height}x24", "-noreset");
+        display = new ChildProcess(
+            "Xvfb", "-displayfd", "1", "-screen", "0", $"{Bench.Width}x{Bench.Height}x24", "-noreset");
         Environment.SetEnvironmentVariable("DISPLAY", $":{display.ReadAnswer()[0]}");
         Environment.SetEnvironmentVariable("SDL_VIDEO_DRIVER", "x11");
         Environment.SetEnvironmentVariable("SDL_AUDIO_DRIVER", "dummy");
@@ -42,13 +47,17 @@ internal sealed class TestBed : IDisposable
         using var game = GameDriver.AtStart(seed).StartRun().Restart();
         var continueButton = game.Panel<CommonHintPanel>().btn_ok.WorldPosition;
         var folder = Keep(game);
-        var save = new FileInfo(Path.Combine(folder, Path.GetRelativePath(game.DataFolder, ConstantVal.GetArchiveSavePath(0))));
+        var save = new FileInfo(
+            Path.Combine(folder, Path.GetRelativePath(game.DataFolder, ConstantVal.GetArchiveSavePath(0))));
 
         var program = new ChildProcess("dotnet", Program("homeward.dll"), "--data-dir", folder);
         string[] window = ["search", "--sync", "--onlyvisible", "--all", "--pid", $"{program.Id}", "--name", ""];
-        ChildProcess.Run("xdotool", [.. window, "windowmove", "0", "0", "windowsize", $"{Bench.Width}", $"{Bench.Height}", "sleep", "3"]);
+        ChildProcess.Run(
+            "xdotool",
+            [.. window, "windowmove", "0", "0", "windowsize", $"{Bench.Width}", $"{Bench.Height}", "sleep", "3"]);
         var saved = save.LastWriteTimeUtc;
-        ChildProcess.Run("xdotool", "mousemove", $"{(int)continueButton.X}", $"{(int)continueButton.Y}", "click", "1", "sleep", "1");
+        ChildProcess.Run(
+            "xdotool", "mousemove", $"{(int)continueButton.X}", $"{(int)continueButton.Y}", "click", "1", "sleep", "1");
 
         // Entering an area saves.
         if (File.GetLastWriteTimeUtc(save.FullName) == saved)

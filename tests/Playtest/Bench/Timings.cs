@@ -21,5 +21,6 @@ internal sealed class Timings(params IEnumerable<double> first)
 
     public void Add(double milliseconds) => samples.Add(milliseconds);
 
-    private double Percentile(int rank) => samples.Order().ElementAt((int)Math.Ceiling(samples.Count * rank / 100.0) - 1);
+    private double Percentile(int rank) =>
+        samples.Order().ElementAt((int)Math.Ceiling(samples.Count * rank / 100.0) - 1);
 }

@@ -1,6 +1,8 @@
 namespace Homeward.Playtest;
 
-/// <summary>A run that sees as much as it can: every area and sheet, everyone who stands about, and an ending.</summary>
+/// <summary>
+/// A run that sees as much as it can: every area and sheet, everyone who stands about, and an ending.
+/// </summary>
 /// <remarks>It is kept fed, rich and unwatched, so that it lasts whatever the dice say.</remarks>
 internal sealed class Tour(GameDriver game)
 {
@@ -20,8 +22,8 @@ internal sealed class Tour(GameDriver game)
             return labels[0];
         };
         hands.StartRun();
-        ItemManager.Instance.GetItem(ItemIdType.Money, PocketMoney);
-        ItemManager.Instance.GetItem(ItemIdType.BaoXiang, 1);
+        Items.GetItem(ItemIdType.Money, PocketMoney);
+        Items.GetItem(ItemIdType.BaoXiang, 1);
         hands.PayEarly();
         for (var day = 0; day < Days && !hands.RunIsOver; day++)
         {
@@ -33,7 +35,7 @@ internal sealed class Tour(GameDriver game)
         hands.GiveUp();
         hands.TakeResult();
         var nurture = game.Panel<YangChengPanel>();
-        ItemManager.Instance.GetItem(ItemIdType.LunHuiBi, PocketMoney);
+        Items.GetItem(ItemIdType.LunHuiBi, PocketMoney);
         game.Tap(nurture.btn_chou);
         game.AdvanceUntil(() => !nurture.startChouAnim);
         hands.Reach<YangChengPanel>();
@@ -50,7 +52,8 @@ internal sealed class Tour(GameDriver game)
         }
 
         // A facility is the same every day, but people have more to tell.
-        foreach (var figure in game.Views<SingleNPCView>().Where(figure => met.Add(figure.npcIDType) || figure is WithHaoGanNPCView))
+        var figures = game.Views<SingleNPCView>();
+        foreach (var figure in figures.Where(figure => met.Add(figure.npcIDType) || figure is WithHaoGanNPCView))
         {
             Refresh();
             hands.Use(figure.npcIDType);
@@ -77,7 +80,8 @@ internal sealed class Tour(GameDriver game)
 
     private void LookAtStoryTree()
     {
-        if (game.Panel<DialogPanel>().btn_storyTree is { ActiveInHierarchy: true } button && treesSeen.Add(Dialogs.curDialogNPCId))
+        if (game.Panel<DialogPanel>().btn_storyTree is { ActiveInHierarchy: true } button
+            && treesSeen.Add(Dialogs.curDialogNPCId))
         {
             game.Tap(button);
             hands.Reach<DialogPanel>();

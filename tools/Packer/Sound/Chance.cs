@@ -3,7 +3,8 @@ namespace Packer;
 /// <summary>Random quantities for sounds. The generators are seeded, so every build sounds the same.</summary>
 internal static class Chance
 {
-    public static double Between(this Random random, double low, double high) => double.Lerp(low, high, random.NextDouble());
+    public static double Between(this Random random, double low, double high) =>
+        double.Lerp(low, high, random.NextDouble());
 
     /// <summary>A smooth curve within 0 to 1 that repeats after <paramref name="period"/> seconds.</summary>
     /// <param name="cycles">How often each of its waves fits into the period; the first is the strongest.</param>

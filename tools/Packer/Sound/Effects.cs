@@ -13,11 +13,19 @@ internal sealed class Effects(Random random)
 
     /// <summary>A fingertip on a small wooden block.</summary>
     public static Signal Click() =>
-        new Signal(0.08).Ring(330, 0.012, 0.5).Ring(880, 0.011, 1).Ring(2050, 0.004, 0.3).Fade(0.001, 0.02).WithPeak(0.2);
+        new Signal(0.08)
+            .Ring(330, 0.012, 0.5)
+            .Ring(880, 0.011, 1)
+            .Ring(2050, 0.004, 0.3)
+            .Fade(0.001, 0.02)
+            .WithPeak(0.2);
 
     /// <summary>A breath out, and a barbell set down, one end after the other.</summary>
     public Signal Barbell() => new Signal(0.95)
-        .Add(Signal.Noise(0.36, random).BandPass(time => 1200 - 1200 * time, sharpness: 2).LowPass(2500).Fade(0.12, 0.22), 1.1)
+        .Add(
+            Signal.Noise(0.36, random)
+                .BandPass(time => 1200 - 1200 * time, sharpness: 2).LowPass(2500).Fade(0.12, 0.22),
+            1.1)
         .Add(Thud(95), 1.2, at: 0.34)
         .Add(Clank(410, decay: 0.07), 0.7, at: 0.34)
         .Add(Clank(465, decay: 0.08), 0.45, at: 0.45)
@@ -52,7 +60,9 @@ internal sealed class Effects(Random random)
     public static Signal Coins()
     {
         var coins = new Signal(0.65);
-        foreach (var (at, pitch, gain) in ((double, double, double)[])[(0, 1760, 0.7), (0.07, 2093, 0.55), (0.125, 1976, 0.4), (0.2, 2637, 0.8)])
+        (double At, double Pitch, double Gain)[] drops =
+            [(0, 1760, 0.7), (0.07, 2093, 0.55), (0.125, 1976, 0.4), (0.2, 2637, 0.8)];
+        foreach (var (at, pitch, gain) in drops)
         {
             coins.Add(Clank(pitch, decay: 0.07), gain, at);
         }

@@ -13,7 +13,8 @@ internal static class Instruments
         for (var n = 1; n <= 12 && n * pitch < 7000; n++)
         {
             var stiffness = 1 + 0.00008 * n * n;
-            note.Ring(n * pitch * stiffness, sustain / Math.Pow(n, 0.8), Math.Sin(Math.PI * n * pluckedAt) / Math.Pow(n, 2.6 - 1.2 * brightness));
+            var strength = Math.Sin(Math.PI * n * pluckedAt) / Math.Pow(n, 2.6 - 1.2 * brightness);
+            note.Ring(n * pitch * stiffness, sustain / Math.Pow(n, 0.8), strength);
         }
 
         // A second, slightly detuned mode gives the slow beat of a real string.

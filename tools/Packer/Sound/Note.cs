@@ -14,7 +14,9 @@ internal readonly record struct Note(double Pitch, double Start, double Beats)
         return 440 * Math.Pow(2, (semitonesAboveC0 - 57) / 12.0);
     }
 
-    /// <summary>Reads bars such as "E4 A4 C5:1.5 -:0.5": a name or a rest, with its beats when they are not one.</summary>
+    /// <summary>
+    /// Reads bars such as "E4 A4 C5:1.5 -:0.5": a name or a rest, with its beats when they are not one.
+    /// </summary>
     public static IEnumerable<Note> Read(string bars)
     {
         var beat = 0.0;

@@ -36,7 +36,9 @@ internal sealed class Signal(double seconds, bool loops = false)
         });
     }
 
-    /// <summary>Adds one mode of a struck body: a sine that falls to a third every <paramref name="decay"/> seconds.</summary>
+    /// <summary>
+    /// Adds one mode of a struck body: a sine that falls to a third every <paramref name="decay"/> seconds.
+    /// </summary>
     public Signal Ring(double frequency, double decay, double gain)
     {
         var (turn, shrink) = (Math.Tau * frequency / Rate, Math.Exp(-1 / (decay * Rate)));
@@ -68,7 +70,8 @@ internal sealed class Signal(double seconds, bool loops = false)
     public Signal Decay(double decay) => Shape(time => Math.Exp(-time / decay));
 
     /// <summary>Eases in from silence and out to it.</summary>
-    public Signal Fade(double attack, double release) => Shape(time => Ease(time / attack) * Ease((seconds - time) / release));
+    public Signal Fade(double attack, double release) =>
+        Shape(time => Ease(time / attack) * Ease((seconds - time) / release));
 
     public Signal LowPass(double cutoff) => LowPass(_ => cutoff);
 
@@ -76,7 +79,8 @@ internal sealed class Signal(double seconds, bool loops = false)
 
     public Signal HighPass(double cutoff) => Filter(_ => cutoff, Resonator.Flat, bands => bands.High);
 
-    public Signal BandPass(Func<double, double> centre, double sharpness) => Filter(centre, sharpness, bands => bands.Band);
+    public Signal BandPass(Func<double, double> centre, double sharpness) =>
+        Filter(centre, sharpness, bands => bands.Band);
 
     public Signal Reverberate(double wet, double tailSeconds)
     {

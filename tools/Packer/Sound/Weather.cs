@@ -47,7 +47,8 @@ internal sealed class Weather(Random random)
         Rush(gust, low: 260, high: 1300, gain: 1);
         Whistle(gust, low: 280, high: 640, gain: 2.4);
         Whistle(random.Drift(Length, 7, 17), low: 700, high: 1350, gain: 0.9);
-        mix.Add(Noise().BandPass(_ => 2600, sharpness: 0.6).LowPass(6000).Shape(time => 0.15 + Math.Pow(gust(time), 3)), 0.22);
+        var rain = Noise().BandPass(_ => 2600, sharpness: 0.6).LowPass(6000);
+        mix.Add(rain.Shape(time => 0.15 + Math.Pow(gust(time), 3)), 0.22);
         foreach (var at in (double[])[4.2, 4.55, 13.1, 19.6, 19.9, 20.35, 26.4])
         {
             mix.Add(Effects.Clank(random.Between(170, 200), decay: 0.09), random.Between(0.1, 0.17), at);
@@ -59,10 +60,15 @@ internal sealed class Weather(Random random)
     private Signal Noise() => Signal.Noise(Length, random, loops: true);
 
     private void Rush(Func<double, double> gust, double low, double high, double gain) =>
-        mix.Add(Noise().LowPass(time => double.Lerp(low, high, gust(time))).Shape(time => 0.25 + 0.75 * gust(time)), gain);
+        mix.Add(
+            Noise().LowPass(time => double.Lerp(low, high, gust(time))).Shape(time => 0.25 + 0.75 * gust(time)), gain);
 
     private void Whistle(Func<double, double> gust, double low, double high, double gain) =>
-        mix.Add(Noise().BandPass(time => double.Lerp(low, high, gust(time)), sharpness: 22).Shape(time => Math.Pow(gust(time), 2)), gain);
+        mix.Add(
+            Noise()
+                .BandPass(time => double.Lerp(low, high, gust(time)), sharpness: 22)
+                .Shape(time => Math.Pow(gust(time), 2)),
+            gain);
 
     // Most drops fall far away and only a few close by.
     private void Patter(int perSecond, double low, double high, double gain)
