@@ -11,6 +11,9 @@ internal static class PlayProbe
     /// <summary>A player takes at least this long to find the first button.</summary>
     private static readonly TimeSpan FirstLook = TimeSpan.FromSeconds(1);
 
+    /// <summary>The two readings that are compared are both taken at rest, with no picture in the making.</summary>
+    private static readonly TimeSpan ComingToRest = TimeSpan.FromSeconds(3);
+
     public static void Run(string dataFolder, int seed, int runs)
     {
         using var game = new GameDriver(seed);
@@ -26,6 +29,7 @@ internal static class PlayProbe
         {
             new Tour(game).Play();
             game.ClearLog();
+            Thread.Sleep(run == 1 || run == runs - 1 ? ComingToRest : TimeSpan.Zero);
             resident.Add(Environment.WorkingSet / 1e6);
         }
 
