@@ -83,6 +83,60 @@ public sealed class AreaTests
         Assert.Single(game.Run.posList, area => area.haveUltraBox);
     }
 
+    [Fact]
+    public void The_camp_warns_once_of_risen_alertness_and_the_log_names_the_relaxed_area()
+    {
+        using var game = PlainRun();
+        var area = Area(Slum);
+        area.setting = area.setting with { JingJieZhiAddPerPeriod = "1", PerPeriodJingJieZhiAddNum = "10" };
+        game.Force(0, game.Run.posList.Count, game.Run.posList.IndexOf(area));
+        (game.Run.day, area.todayRelaxNum) = (1, 0);
+        RunLog.Clear();
+
+        Scenes.OnNewDayStart();
+        Scenes.GoToScene(SceneType.Home);
+        Assert.Equal(["警戒似乎变得更严了，我得小心点了……"], game.ReadDialogs());
+        Scenes.GoToScene(SceneType.Home);
+        Assert.False(game.InDialog);
+
+        Assert.Equal(["贫民区似乎放松了警惕，去那边也许不会被抓住"], RunLog);
+        Assert.Equal((10, -60), (area.jingJieZhi, area.todayRelaxNum));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(1, 0, 2)]
+    public void A_typhoon_strikes_twice_and_may_strike_one_area_twice(int first, int second, int closed)
+    {
+        using var game = PlainRun();
+        game.Run.posList.ForEach(area => area.setting = area.setting with
+        {
+            TaiFengInfluence = area.sceneType is SceneType.XiaoZhen or SceneType.JieTou,
+        });
+        var strikes = new Queue<int>([first, second]);
+        game.Dice.Force = (min, max) => (min, max) == (0, 2) ? strikes.Dequeue() : null;
+        game.Run.weather = WeatherType.TaiFeng;
+
+        Scenes.OnNewDayStart();
+
+        Assert.Equal(closed, game.Run.posList.Count(area => area.weatherClosed));
+        Assert.Empty(strikes);
+    }
+
+    [Theory]
+    [InlineData(SceneType.Main)]
+    [InlineData(SceneType.ChooseTalent)]
+    [InlineData(SceneType.YuLin)]
+    public void Every_scene_switch_is_saved(SceneType scene)
+    {
+        using var game = PlainRun();
+        game.Run.day = 7;
+
+        Scenes.GoToScene(scene);
+
+        Assert.Equal(7, Saved.singleGameData!.day);
+    }
+
     [Theory]
     [InlineData(WeatherType.BaoYu, "暴雨淹没了这里的一切，还是改天再来吧")]
     [InlineData(WeatherType.TaiFeng, "这地方的台风太猛烈，还是明天再来吧")]

@@ -69,6 +69,26 @@ public sealed class NightTests
         Assert.Equal("昨晚营地遭到了强盗的光顾，偷走了一些物资，保险箱也被破坏了", Night.endDayStr);
     }
 
+    [Theory]
+    [InlineData(EndDayChooseType.Sleep, 50, 1, "昨晚隐约听到有动静，所幸东西没损失")]
+    [InlineData(EndDayChooseType.Guard, 40, 2, "昨天晚上看到几个可疑的人影，幸好自己一直没敢闭眼")]
+    public void A_thief_who_finds_only_the_safe_box_wears_it_and_a_guard_keeps_him_away(
+        EndDayChooseType choice, int rest, int durability, string message)
+    {
+        using var game = TheftNight();
+        Upgraded(UpgradeType.BaoXianXiang, 1);
+        var locked = Items.GetItem(NewItem(row => row with { BeRubbedRate = "10|50" }), 7)!;
+        locked.inBaoXianXiang = true;
+        var box = Items.GetItem(ItemIdType.BaoXiang, 1)!;
+        Set(PropertyIdType.XingDongLi, 0);
+
+        Night.OnEndDay(choice);
+
+        Assert.Equal((rest, 7, durability), (Value(PropertyIdType.XingDongLi), locked.num, box.naiJiu));
+        Assert.Empty(Night.beRubbedItemList);
+        Assert.Equal(message, Night.endDayStr);
+    }
+
     [Fact]
     public void Neither_an_empty_purse_nor_the_nights_finds_can_be_stolen()
     {
