@@ -69,6 +69,41 @@ public sealed class PropertyTests
         Assert.Contains("由于雨水的滋润，水分流失减少", RunLog);
     }
 
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(3, false)]
+    public void Rain_takes_no_water_but_a_loss_larger_than_the_value_is_refused_before_the_rain_counts(
+        int water, bool counted)
+    {
+        using var game = PlainRun();
+        game.Run.weather = WeatherType.BaoYu;
+        Set(PropertyIdType.Thirsty, water);
+        RunLog.Clear();
+
+        Properties.DeRealProperty(PropertyIdType.Thirsty, 5);
+
+        Assert.Equal(water, Value(PropertyIdType.Thirsty));
+        Assert.Equal(counted, RunLog.Contains("由于雨水的滋润，水分流失减少"));
+        Assert.Equal(counted, Buffs.FindIdBuff(BuffIdType.KouGan) is not null);
+    }
+
+    [Fact]
+    public void A_sickness_already_caught_is_not_caught_again()
+    {
+        using var game = PlainRun();
+        var sicknesses = DataTable.FindIllBuffList();
+        game.Rolls(0);
+        game.Force(0, sicknesses.Count, sicknesses.FindIndex(buff => buff.Id == (int)BuffIdType.WeiYan));
+        Buffs.AddBuff(BuffIdType.WeiYan);
+        var caught = Buffs.FindIdBuff(BuffIdType.WeiYan);
+        Assert.Equal(["胃疼得不得了，吃啥吐啥，这样下去可不行……"], game.ReadDialogs());
+
+        Buffs.OnEndDay();
+
+        Assert.Same(caught, Buffs.FindIdBuff(BuffIdType.WeiYan));
+        Assert.False(game.InDialog);
+    }
+
     [Fact]
     public void A_talents_percentage_is_divided_by_100_before_the_loss_is_truncated()
     {

@@ -5,6 +5,16 @@ namespace Homeward.Tests;
 /// <summary>How a run begins, how it ends and what it earns.</summary>
 public sealed class RunTests
 {
+    /// <summary>The win endings earned by visits to one place.</summary>
+    private static readonly Dictionary<ResultType, NPCIDType> Regulars = new()
+    {
+        [ResultType.DaHuiWangZhe] = NPCIDType.ZhongJianGongDi,
+        [ResultType.JueDiXiuCheGong] = NPCIDType.XiuCheDian,
+        [ResultType.ZuiQiangJiuBao] = NPCIDType.BaTai,
+        [ResultType.GaoJiBaoXiangLieRen] = NPCIDType.GaoJiBaoXiang,
+        [ResultType.MaShaJiJianShangJia] = NPCIDType.MaShaJi,
+    };
+
     private static SingleGameManager Runs => SingleGameManager.Instance;
 
     [Fact]
@@ -54,6 +64,8 @@ public sealed class RunTests
         Assert.Equal(166, Properties.FindRealProperty(PropertyIdType.XingDongLi)!.limit);
         Assert.Equal((35, 100), (Value(PropertyIdType.Strong), Value(PropertyIdType.Hungry)));
         Assert.Equal(WeatherType.DuoYun, game.Run.weather);
+        Assert.Contains("难得的好天气……", RunLog);
+        Assert.Contains($"触发天赋：{TalentIDType.LunHuiZhe.Row().Name}随机保留一部分属性到下一局", RunLog);
     }
 
     [Fact]
@@ -69,6 +81,18 @@ public sealed class RunTests
 
         Assert.Equal((80, 24), (Value(PropertyIdType.Clean), Value(PropertyIdType.Skill)));
         Assert.Null(game.Info.lunHuiZhePro);
+    }
+
+    [Fact]
+    public void The_reborn_keep_the_later_of_equal_abilities_even_when_they_are_nothing()
+    {
+        using var game = PlainRun(TalentIDType.LunHuiZhe);
+        var abilities = game.Run.realProList.FindAll(property => !property.setting.BasePro);
+        abilities.ForEach(property => property.num = 0);
+
+        Runs.OnResult(false, ResultType.ESi);
+
+        Assert.Equal((abilities[^1].id, 0L), (game.Info.lunHuiZhePro!.id, game.Info.lunHuiZhePro.num));
     }
 
     [Theory]
@@ -140,6 +164,39 @@ public sealed class RunTests
         Assert.Equal([ResultType.MengHuiYuJun], game.Info.triggeredNPCResList);
     }
 
+    [Theory]
+    [InlineData(ResultType.DaHuiWangZhe, 17)]
+    [InlineData(ResultType.JueDiXiuCheGong, 15)]
+    [InlineData(ResultType.ZuiQiangJiuBao, 13)]
+    [InlineData(ResultType.GaoJiBaoXiangLieRen, 20)]
+    [InlineData(ResultType.HuaGeXiaoMuBiao, 2000)]
+    [InlineData(ResultType.GongPinXianRen, 20)]
+    [InlineData(ResultType.MaShaJiJianShangJia, 20)]
+    [InlineData(ResultType.ShengShuiXianRen, 20)]
+    [InlineData(ResultType.HeFanXianRen, 20)]
+    public void Each_win_ending_asks_for_its_own_count(ResultType ending, int needed)
+    {
+        using var game = PlainRun();
+
+        Achieve(game, ending, needed - 1);
+        Assert.False(new ResultSatisfyData(ending).satisfy);
+        Achieve(game, ending, needed);
+        Assert.True(new ResultSatisfyData(ending).satisfy);
+    }
+
+    [Theory]
+    [InlineData(ResultType.HeFanXianRen, ResultType.MaShaJiJianShangJia, ResultType.MaShaJiJianShangJia)]
+    [InlineData(ResultType.HeFanXianRen, ResultType.ShengShuiXianRen, ResultType.ShengShuiXianRen)]
+    [InlineData(ResultType.GongPinXianRen, ResultType.JueDiXiuCheGong, ResultType.JueDiXiuCheGong)]
+    public void A_higher_group_of_win_endings_outranks_a_lower_one(ResultType one, ResultType other, ResultType won)
+    {
+        using var game = PlainRun();
+        Achieve(game, one, 2000);
+        Achieve(game, other, 2000);
+
+        Assert.Equal(won, JudgeManager.Instance.WinResultType());
+    }
+
     [Fact]
     public void An_ending_has_a_text_of_its_own_exactly_when_it_has_a_title_of_its_own()
     {
@@ -149,5 +206,28 @@ public sealed class RunTests
         Assert.Equal(22, judged.DistinctBy(texts => (texts[0], texts[1])).Count());
         Assert.Equal(22, judged.DistinctBy(texts => texts[1]).Count());
         Assert.Equal("逃出生天", JudgeManager.Instance.ResLabel(ResultType.MuShaDisappear));
+    }
+
+    /// <summary>Sets the one count that a win ending asks about.</summary>
+    private static void Achieve(GameDriver game, ResultType ending, int count)
+    {
+        var counters = game.Run.achieveData;
+        if (Regulars.TryGetValue(ending, out var place))
+        {
+            NPCManager.Instance[place].totalUseNum = count;
+        }
+        else if (ending == ResultType.HuaGeXiaoMuBiao)
+        {
+            NPCManager.Instance[NPCIDType.Shop].totalXiaoFeiMoneyNum = count;
+        }
+        else if (ending == ResultType.GongPinXianRen)
+        {
+            counters.getGongPinNum = count;
+        }
+        else
+        {
+            var item = ending == ResultType.ShengShuiXianRen ? ItemIdType.KuangQuanShui : ItemIdType.GuoQiDeHeFan;
+            counters.useItemNumDic[(int)item] = count;
+        }
     }
 }
