@@ -39,6 +39,21 @@ public sealed class BoxTests
         Assert.False(game.IsOpen<BaoXiangResPanel>());
     }
 
+    [Fact]
+    public void A_new_draw_is_logged_and_announced_again()
+    {
+        using var game = PlainRun();
+        game.Run.day = 5;
+        var opened = 0;
+        EventCenter.Register(TheEventType.OnOpenBaoXiang, () => opened++);
+
+        Boxes.OnOpenBaoXiang(reGenerate: false);
+        Boxes.OnOpenBaoXiang(reGenerate: true);
+
+        Assert.Equal(2, opened);
+        Assert.Equal(2, RunLog.Count(line => line == "这样的臭味你竟然有些习惯了，翻出好东西时甚至有些惊喜"));
+    }
+
     [Theory]
     [InlineData(4, "走大运了，翻到硬通货这个好宝贝")]
     [InlineData(10, "又是这些东西，要是能捡到一扎钱就好了")]
@@ -59,5 +74,8 @@ public sealed class BoxTests
         Boxes.GetBaoXiangAward(ItemStack.Parse("20011|1$20011|1$20012|1"));
 
         Assert.Equal((68, 1), (Value(PropertyIdType.San), game.Run.curZhanLingExp));
+
+        Boxes.GetBaoXiangAward([]);
+        Assert.Equal(2, game.Run.curZhanLingExp);
     }
 }

@@ -35,6 +35,27 @@ public sealed class ItemTests
     }
 
     [Fact]
+    public void A_gain_of_nothing_still_makes_a_record_and_a_loss_of_a_whole_record_still_names_it()
+    {
+        using var game = PlainRun();
+        var loose = NewItem(row => row with { OverLay = "", Limit = 3 });
+        List<(TheEventType, ItemData)> heard = [];
+        EventCenter.Register(TheEventType.GetItem, args => heard.Add((TheEventType.GetItem, (ItemData)args[0]!)));
+        EventCenter.Register(TheEventType.LoseItem, args => heard.Add((TheEventType.LoseItem, (ItemData)args[0]!)));
+
+        var empty = Items.GetItem(loose, 0)!;
+        Assert.Equal("获得石头X0", RunLog[^1]);
+        var full = Items.GetItem(loose, 5)!;
+        Assert.Equal([(0, empty), (5, full)], Items.Knapsack.Select(record => (record.num, record)));
+        Items.LoseItem(loose, 4);
+
+        Assert.Equal([full], Items.Knapsack);
+        Assert.Equal(
+            [(TheEventType.GetItem, empty), (TheEventType.GetItem, full), (TheEventType.LoseItem, empty)], heard);
+        Assert.Equal("失去石头X4", RunLog[^1]);
+    }
+
+    [Fact]
     public void Only_money_enters_the_days_balance()
     {
         using var game = PlainRun();
@@ -100,6 +121,23 @@ public sealed class ItemTests
         Assert.Equal([fresh, money], Items.Knapsack);
         Assert.Equal(2, fresh.naiJiu);
         Assert.False(money.inBaoXianXiang);
+    }
+
+    [Theory]
+    [InlineData(1, false, 0)]
+    [InlineData(2, true, 1)]
+    public void A_theft_wears_the_safe_box_by_one_and_it_breaks_at_nothing(int durability, bool kept, int left)
+    {
+        using var game = PlainRun();
+        Upgraded(UpgradeType.BaoXianXiang, 1);
+        var box = Items.GetItem(ItemIdType.BaoXiang, 1)!;
+        var money = Items.GetItem(ItemIdType.Money, 5)!;
+        Assert.Equal((2, 2), (box.naiJiu, Items.maxBaoXianXiangNum()));
+        (box.naiJiu, money.inBaoXianXiang) = (durability, true);
+
+        Items.BreakBaoXianXiang();
+
+        Assert.Equal((kept, left, kept), (Items.CheckIfHaveIdItem(ItemIdType.BaoXiang), box.naiJiu, money.inBaoXianXiang));
     }
 
     [Fact]

@@ -100,6 +100,25 @@ public sealed class ProgressTests
     }
 
     [Fact]
+    public void At_the_top_of_the_pass_every_free_award_is_open_and_boxes_only_add_experience()
+    {
+        using var game = PlainGame();
+        Table.TbZhanLing.SetRows(
+            new ZhanLingSetting(1, 5, "10001|80", "10001|160"), new ZhanLingSetting(2, 5, "10001|200", "10001|400"));
+        game.StartRun(TalentIDType.DaYueKa, TalentIDType.GaoJiDaYueKa);
+
+        Pass.GetZhanLingAward(1, left: true);
+        Pass.GetZhanLingAward(2, left: true);
+        for (var box = 0; box < 6; box++)
+        {
+            Pass.OnAddExp();
+        }
+
+        Assert.Equal(280, Saved.Count(ItemIdType.Money));
+        Assert.Equal((2, 6), (game.Run.curZhanLingLevel, game.Run.curZhanLingExp));
+    }
+
+    [Fact]
     public void Upgrades_follow_the_table_and_are_bought_level_by_level_up_to_the_top()
     {
         using var game = PlainGame();
@@ -148,5 +167,48 @@ public sealed class ProgressTests
         Assert.Equal(
             (points, skill, money),
             (Value(PropertyIdType.XingDongLi), Value(PropertyIdType.Skill), Items.FindItemNum(ItemIdType.Money)));
+    }
+
+    [Theory]
+    [InlineData(false, 151)]
+    [InlineData(true, 100)]
+    public void A_market_trader_meets_only_rates_below_par(bool trader, int below)
+    {
+        using var game = PlainRun(trader ? [TalentIDType.CaoPanShou] : []);
+        game.Force(50, below, 77);
+
+        DiXiaQianZhuangManager.Instance.GenerateHuiLv();
+
+        Assert.Equal(77, game.Run.todayHuiLv);
+    }
+
+    [Theory]
+    [InlineData("20002|3", "10001|20", "钱+20")]
+    [InlineData("20002|3", "", "技术+3")]
+    [InlineData("", "", "")]
+    public void A_phone_action_names_its_item_gain_before_its_property_gain(string property, string item, string line)
+    {
+        using var game = PlainRun();
+
+        ActionManager.Instance.OnAction(new ActionSetting(1, "", "", "", "", 1, property, item));
+        game.Advance(1);
+
+        Assert.Equal([line], game.ReadDialogs());
+    }
+
+    [Fact]
+    public void A_full_stamina_still_moves_its_mark_and_announces_the_change()
+    {
+        using var game = PlainGame();
+        var times = game.Info.timeData;
+        (game.Info.tiLiNum, times.lastReviveTiLiTime, times.lastRecordedTime) = (100, 1000, 0);
+        List<TheEventType> heard = [];
+        EventCenter.Register(TheEventType.ADAddTiLi, () => heard.Add(TheEventType.ADAddTiLi));
+        EventCenter.Register(TheEventType.OnTiLiChanged, () => heard.Add(TheEventType.OnTiLiChanged));
+
+        TiLiManager.Instance.TimeAddTiLi(1000, 1000 + 36000 + 7);
+
+        Assert.Equal([TheEventType.ADAddTiLi, TheEventType.OnTiLiChanged], heard);
+        Assert.Equal((100, 37000L, 1000L), (game.Info.tiLiNum, times.lastReviveTiLiTime, times.lastRecordedTime));
     }
 }

@@ -34,6 +34,23 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_new_level_is_announced_once_and_never_lost()
+    {
+        using var game = PlainRun();
+        Shop.setting = Shop.setting with { Param1 = "100|300", Param2 = "1|1|1" };
+        Shop.curExp = 100;
+        Shops.BrushShop();
+        Assert.Equal((1, true), (Shop.curLevel, Shop.showUnlockNewPhaseDialog));
+
+        Shop.showUnlockNewPhaseDialog = false;
+        Shops.BrushShop();
+        Shop.curExp = 0;
+        Shops.BrushShop();
+
+        Assert.Equal((1, false), (Shop.curLevel, Shop.showUnlockNewPhaseDialog));
+    }
+
+    [Fact]
     public void Talents_give_the_top_level_a_free_good_and_a_larger_black_market_with_a_bargain()
     {
         using var game = PlainRun(
@@ -70,12 +87,14 @@ public sealed class ShopTests
     }
 
     [Theory]
-    [InlineData(9, 0)]
-    [InlineData(10, 1)]
-    public void The_black_market_sells_no_bicycle_in_the_first_ten_days(int day, int offers)
+    [InlineData(ItemIdType.ZiXingChe, 9, 0)]
+    [InlineData(ItemIdType.ZiXingChe, 10, 1)]
+    [InlineData(ItemIdType.XiZhuang, 9, 0)]
+    [InlineData(ItemIdType.XiZhuang, 10, 1)]
+    public void The_black_market_sells_no_bicycle_or_suit_in_the_first_ten_days(ItemIdType luxury, int day, int offers)
     {
         using var game = PlainRun();
-        Table.TbShop.SetRows(Good() with { Id = (int)ItemIdType.ZiXingChe });
+        Table.TbShop.SetRows(Good() with { Id = (int)luxury });
         game.Run.day = day;
 
         Shops.BrushHeiShiShop();
@@ -99,6 +118,20 @@ public sealed class ShopTests
         Assert.Equal(moneyLeft, Items.FindItemNum(ItemIdType.Money));
         Assert.Equal((experience, 70 - moneyLeft), (Shop.curExp, Shop.totalXiaoFeiMoneyNum));
         Assert.Equal(4, offer.remainNum + Items.FindItemNum((ItemIdType)offer.itemId));
+    }
+
+    [Fact]
+    public void A_free_good_costs_nothing_and_earns_no_experience()
+    {
+        using var game = PlainRun(TalentIDType.QinHeLi);
+        var offer = new ShopItem { itemId = (int)NewItem(), remainNum = 4, price = 0 };
+        Items.GetItem(ItemIdType.Money, 70);
+
+        Shops.OnBuyItem(Shop, offer, 2);
+
+        Assert.Contains("购买成功", game.VisibleTexts);
+        Assert.Equal((70L, 2L), (Items.FindItemNum(ItemIdType.Money), Items.FindItemNum((ItemIdType)offer.itemId)));
+        Assert.Equal((0, 0), (Shop.curExp, Shop.totalXiaoFeiMoneyNum));
     }
 
     [Theory]
