@@ -24,6 +24,23 @@ public sealed class PoolTests : IDisposable
     }
 
     [Fact]
+    public void An_object_goes_back_each_time_it_is_handed_out_but_not_once_it_is_set_aside()
+    {
+        var reused = Take();
+        Return(reused);
+        Assert.Same(reused, Take());
+        Return(reused);
+        Assert.Same(reused, Take());
+
+        var waiting = Enumerable.Range(0, 101).Select(_ => Take()).ToArray();
+        Return(waiting);
+        game.Frame(2);
+        Return(waiting[0]);
+
+        Assert.DoesNotContain(waiting[0], Enumerable.Range(0, 101).Select(_ => Take()));
+    }
+
+    [Fact]
     public void Objects_that_waited_over_a_minute_are_destroyed_one_to_a_pass()
     {
         Node[] waiting = [Take(), Take(), Take()];

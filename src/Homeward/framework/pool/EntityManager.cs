@@ -11,12 +11,14 @@ public sealed class EntityManager : MonoInstance<EntityManager>
     }
 
     /// <summary>Makes a pooled entity that is neither screen nor widget.</summary>
+    /// <remarks>Its template may be another's, but the object bears the name of its own class.</remarks>
     public T? GenerateEntity<T>(Node? parent, string path, params object?[] args)
         where T : Component, Entity, new()
     {
         var entity = parent is null
             ? null
             : Take<T>(Enum.Parse<ObjectPoolSingle>(typeof(T).Name), path, parent, isTemp: true);
+        entity?.obj.Name = typeof(T).Name;
         entity?.Init(args);
         return entity;
     }

@@ -46,19 +46,15 @@ public sealed class ObjectPoolManager : MonoInstance<ObjectPoolManager>
         }
 
         obj.Active = false;
-        if (obj.Parent == Node)
-        {
-            return;
-        }
-
         obj.SetParent(Node);
         if (isTempObj)
         {
-            Store(tempEnumIndexObjectDic, tempDes_Queue, type, new TempItem(obj, CGameTime.Instance.GetTimeStamp()));
+            var entry = new TempItem(obj, CGameTime.Instance.GetTimeStamp());
+            Store(tempEnumIndexObjectDic, tempDes_Queue, type, entry, waiting => waiting.obj == obj);
         }
         else
         {
-            Store(EnumIndexObjectDic, des_Queue, type, obj);
+            Store(EnumIndexObjectDic, des_Queue, type, obj, waiting => waiting == obj);
         }
     }
 
@@ -83,14 +79,19 @@ public sealed class ObjectPoolManager : MonoInstance<ObjectPoolManager>
         OrderedDictionary<ObjectPoolSingle, List<T>> pool,
         OrderedDictionary<ObjectPoolSingle, List<T>> queue,
         ObjectPoolSingle type,
-        T entry)
+        T entry,
+        Predicate<T> isObject)
     {
         if (pool.TryAdd(type, []))
         {
             queue.Add(type, []);
         }
 
-        pool[type].Add(entry);
+        // An object waits once; one set aside to be destroyed must not be handed out again.
+        if (!pool[type].Exists(isObject) && !queue[type].Exists(isObject))
+        {
+            pool[type].Add(entry);
+        }
     }
 
     private static void QueueOverflow<T>(
