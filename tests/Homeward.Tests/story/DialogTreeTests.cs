@@ -100,6 +100,31 @@ public sealed class DialogTreeTests
         Assert.Equal([ResultType.CunKouDaoYing2], Saved.triggeredNPCResList);
     }
 
+    [Fact]
+    public void A_talk_reaches_the_save_only_once_it_is_over()
+    {
+        using var game = PlainRun();
+        var aKu = Npc(NPCIDType.AKu, row => row with { Cost = "2|10001|10" });
+        Script(Line("A") with { IsFirst = true, GetKey = "k", NextNode = "B" }, Line("B"));
+        ArchiveManager.Instance.Save();
+        People.OnClickNPCView(aKu);
+        game.ReadDialogs();
+        game.TapText("聊天");
+
+        ArchiveManager.Instance.Save();
+        Assert.Equal((0, 0, 0), SavedTalk());
+
+        Assert.Equal(["A", "B"], game.ReadDialogs());
+        Assert.Equal((1, 2, 1), SavedTalk());
+
+        static (int Uses, int Seen, int Keys) SavedTalk()
+        {
+            var run = Saved.singleGameData!;
+            var saved = run.npcList.Single(npc => npc.Id == NPCIDType.AKu);
+            return (saved.totalUseNum, saved.appearedDialogList.Count, run.npcKeysList.Count);
+        }
+    }
+
     [Theory]
     [InlineData("on", 0, "B")]
     [InlineData("kind", 4, "阿苦对你的好感+4")]

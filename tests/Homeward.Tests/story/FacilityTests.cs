@@ -151,6 +151,31 @@ public sealed class FacilityTests
     }
 
     [Fact]
+    public void A_shift_reaches_the_save_together_with_its_pay()
+    {
+        using var game = PlainRun();
+        var job = Npc(NPCIDType.XiuCheDian, row => row with
+        {
+            Cost = "2|10001|10",
+            Acquire = "1|10001|100",
+            Param1 = "20002|0",
+            Param2 = "0",
+            Param3 = "1",
+            Param4 = "shift",
+        });
+        ArchiveManager.Instance.Save();
+        People.OnClickNPCView(job);
+        game.ReadDialogs();
+        game.TapText("打零工(需技术0）");
+
+        ArchiveManager.Instance.Save();
+        Assert.Equal((80, 0L), SavedEnergyAndMoney());
+
+        game.ReadDialogs();
+        Assert.Equal((70, 100L), SavedEnergyAndMoney());
+    }
+
+    [Fact]
     public void The_gym_sells_a_card_before_it_lets_anyone_train()
     {
         using var game = PlainRun();
@@ -243,5 +268,12 @@ public sealed class FacilityTests
 
         Assert.Contains(Panels.panelList, screen.IsInstanceOfType);
         Assert.Equal((usesToday, 0), (People[id].todayUseNum, People[id].totalUseNum));
+    }
+
+    private static (long Energy, long Money) SavedEnergyAndMoney()
+    {
+        var save = Saved;
+        var energy = save.singleGameData!.realProList.Single(property => property.id == (int)PropertyIdType.XingDongLi);
+        return (energy.num, save.Count(ItemIdType.Money));
     }
 }

@@ -92,6 +92,9 @@ public sealed partial class NPCManager
 
     private void BeginTalk(NPCData npc)
     {
+        // A line is marked as seen when it is shown and takes effect when it is read: a save in mid-talk would keep
+        // a turn of the story that never happened, and it could not be had again.
+        Dialogs.HoldSavesUntilTheEnd();
         if (FindSpecialNPCDialog(npc) is { } opening)
         {
             ShowNPCDialog(opening);

@@ -35,6 +35,9 @@ public sealed partial class NPCManager
     {
         if (new Visit(job).Admit())
         {
+            // The shift is paid for now and pays out only after its line, so a save between would keep the one
+            // without the other.
+            Dialogs.HoldSavesUntilTheEnd();
             OnNeedProWork(job);
         }
     }
