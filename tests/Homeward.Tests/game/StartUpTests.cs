@@ -60,6 +60,18 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_manifest_copies_nothing_and_goes_straight_on_to_the_tables()
+    {
+        web.Serve(Manifest, "");
+
+        game.Boot().Advance(1);
+
+        Assert.Contains(AllSound, game.LogLines);
+        Assert.False(Directory.Exists(InData("res")));
+        AssertStoppedAt("item_tbitem.json");
+    }
+
+    [Fact]
     public void A_malformed_table_is_named_with_row_and_field_and_the_save_is_untouched()
     {
         const string table = """[{"id": 4, "content": 5}]""";

@@ -5,8 +5,8 @@ namespace cfg.item;
 /// <summary>An item: its texts, kind, prices and stacking.</summary>
 /// <param name="FeiPin">Whether the scrapyard lists it as junk.</param>
 /// <param name="OverLay">Blank for an item that never stacks.</param>
-/// <param name="Limit">The most that a stack holds; 0 for no limit.</param>
-/// <param name="Price">What the scrapyard pays on an average day; 0 for what it does not buy.</param>
+/// <param name="Limit">The most that a stack holds; below 1 for no limit.</param>
+/// <param name="Price">What the scrapyard pays on an average day; 0 or less for what it does not buy.</param>
 /// <param name="Permanent">Whether it outlives a run.</param>
 /// <param name="Param1">For food, its "property|change" groups; for a medicine, the buffs that it cures.</param>
 /// <param name="BeRubbedRate">"least|most": the percentage of a stack that thieves take. Blank for none.</param>
