@@ -64,4 +64,46 @@ public sealed class AwkwardMomentTests
 
         Assert.Equal(0, People[NPCIDType.BaoXiang].todayUseNum);
     }
+
+    [Theory]
+    [InlineData(nameof(ShopPanel))]
+    [InlineData(nameof(SellPanel))]
+    [InlineData(nameof(BaoXiangResPanel))]
+    [InlineData(nameof(BeCapturedPanel))]
+    [InlineData(nameof(JudgePanel))]
+    [InlineData(nameof(ResultPanel))]
+    public void A_tap_beside_a_screen_that_must_be_answered_leaves_it_open(string screen)
+    {
+        using var game = PlainRun();
+        var reward = ItemStack.Of(ItemIdType.LunHuiBi, 100);
+        Func<bool> open = screen switch
+        {
+            nameof(ShopPanel) => Open<ShopPanel>(Panels.trans_layer2, Npc(NPCIDType.Shop)),
+            nameof(SellPanel) => Open<SellPanel>(Panels.trans_layer2),
+            nameof(BaoXiangResPanel) => Open<BaoXiangResPanel>(
+                Panels.trans_layer3, Enumerable.Repeat(ItemIdType.KuangQuanShui, 8).Select(Single).ToList(), false),
+            nameof(BeCapturedPanel) => Open<BeCapturedPanel>(Panels.trans_layer3),
+            nameof(JudgePanel) => Open<JudgePanel>(Panels.trans_layer3, ResultType.None, true, reward),
+            _ => Open<ResultPanel>(Panels.trans_layer3, true, reward),
+        };
+
+        // Beside the left column, between it and a sheet, below a sheet, and the corner at the bottom right.
+        foreach (var point in (Vector2[])[new(5, 600), new(456, 600), new(1000, 1075), new(1915, 1075)])
+        {
+            game.TapAt(point);
+            game.Advance(seconds: 0.5f);
+        }
+
+        Assert.True(open());
+
+        static ItemData Single(ItemIdType item) => ItemStack.Of(item, 1);
+
+        Func<bool> Open<T>(Node layer, params object?[] args)
+            where T : PanelBase, new()
+        {
+            Panels.OpenPanel<T>(layer, args);
+            game.Advance(seconds: 0.5f);
+            return game.IsOpen<T>;
+        }
+    }
 }

@@ -68,4 +68,18 @@ public sealed class ItemScreenTests : IDisposable
         Items.GetItem(ItemIdType.Money, 123456);
         Assert.EndsWith(" 12.34万", shown.Value);
     }
+
+    [Theory]
+    [InlineData(ItemIdType.LunHuiBi, 9999)]
+    [InlineData(ItemIdType.ZuanShi, 99999)]
+    public void A_cell_of_a_rare_item_shows_a_large_count_clear_of_its_stars(ItemIdType item, long count)
+    {
+        Items.GetItemWithAwardPanel([ItemStack.Of(item, count)]);
+        game.Advance(seconds: 1);
+        var cell = game.Views<AwardItemView>().Single();
+        var lastStar = cell.rarityStarList.Last(star => star.Active).WorldBounds;
+        var ink = cell.txt_count.Block.Glyphs.ToArray().Where(glyph => !glyph.IsBlank).Min(glyph => glyph.Box.Left);
+        var countStart = cell.txt_count.LocalToWorld(new Vector2(ink, 0)).X;
+        Assert.True(countStart > lastStar.Right, $"{cell.txt_count.Value} begins at {countStart}, before {lastStar.Right}");
+    }
 }
