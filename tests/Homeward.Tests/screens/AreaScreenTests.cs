@@ -111,5 +111,58 @@ public sealed class AreaScreenTests : IDisposable
         Assert.Null(game.Panel<MapPanel>().choosedPosView);
     }
 
+    [Theory]
+    [InlineData(24, false)]
+    [InlineData(25, true)]
+    public void Bones_lie_in_the_slum_once_rimmo_is_gone(int day, bool bones)
+    {
+        game.Run.day = day;
+        Scenes.GoToScene(SceneType.PinMinQu);
+        Assert.Equal(bones, game.Panel<PinMinQuPanel>().rimmo_bone.Active);
+    }
+
+    [Fact]
+    public void A_bonus_box_stands_where_the_day_put_one_and_a_high_grade_box_keeps_its_red_point()
+    {
+        var people = NPCManager.Instance;
+        var (bonus, trash) = (people[NPCIDType.BaoXiang_FuRenQuUltra], people[NPCIDType.BaoXiang]);
+        (bonus.hide, Scenes.FindPosData(SceneType.FuRenQu)!.haveUltraBox) = (true, true);
+        Scenes.GoToScene(SceneType.FuRenQu);
+        var boxes = game.Panel<FuRenQuPanel>().npcViewList.OfType<BaoXiangNPCView>()
+            .ToDictionary(box => box.npcIDType);
+        Assert.True(boxes[NPCIDType.BaoXiang_FuRenQuUltra].Node.Active);
+
+        (bonus.hide, Scenes.FindPosData(SceneType.FuRenQu)!.haveUltraBox) = (false, false);
+        var highGrade = boxes[NPCIDType.GaoJiBaoXiang];
+        var redPoint = highGrade.obj_redPoint.Active;
+        people[NPCIDType.GaoJiBaoXiang].todayUseNum = 1;
+        EventCenter.Broadcast(TheEventType.OnOpenBaoXiang);
+        Assert.False(boxes[NPCIDType.BaoXiang_FuRenQuUltra].Node.Active);
+        Assert.Equal(redPoint, highGrade.obj_redPoint.Active);
+        Assert.EndsWith(highGrade.npcData.setting.Param1.Split('|')[1], highGrade.icon.Sprite!.Name);
+
+        trash.hide = true;
+        Scenes.GoToScene(SceneType.PinMinQu);
+        var slum = game.Panel<PinMinQuPanel>().npcViewList;
+        Assert.False(slum.Single(figure => figure.npcIDType == NPCIDType.BaoXiang).Node.Active);
+    }
+
+    [Fact]
+    public void Of_two_news_notices_the_later_is_shown()
+    {
+        game.Run.todayGaoShiList =
+        [
+            new SingleGaoShiData { type = GaoShiType.News, content = "早报" },
+            new SingleGaoShiData { type = GaoShiType.XiaoDaoXiaoXi, content = "传闻" },
+            new SingleGaoShiData { type = GaoShiType.News, content = "晚报" },
+        ];
+        Panels.OpenPanel<GaoShiLanPanel>(Panels.trans_layer3);
+
+        var board = game.Panel<GaoShiLanPanel>();
+        Assert.Equal("晚报", board.txt_news.Value);
+        Assert.Equal(["传闻"], game.Views<SingleGaoShiView>().Select(notice => notice.txt_content.Value));
+        Assert.Equal("小道消息", game.Views<SingleGaoShiView>()[0].txt_label.Value);
+    }
+
     private SinglePosView Place(SceneType area) => game.Views<SinglePosView>().Single(place => place.sceneType == area);
 }

@@ -141,6 +141,41 @@ public sealed class DialogScreenTests
         }
     }
 
+    [Fact]
+    public void The_figure_slides_in_only_when_the_speaker_changes_side()
+    {
+        using var game = PlainRun();
+        var smuggler = Records.zhongJieP;
+        Dialogs.CreateDialog(
+        [
+            DialogData.Spoken(smuggler, "一"), DialogData.Spoken(smuggler, "二"),
+            DialogData.Narration("三"), DialogData.Spoken(smuggler, "四"),
+        ]);
+        game.Tap(game.Panel<DialogBgPanel>().btn_next);
+        var box = game.Panel<DialogPanel>();
+
+        List<bool> slides = [];
+        for (var line = 0; line < 4; line++)
+        {
+            slides.Add(box.portraitMove);
+            game.Advance(1);
+            game.Tap(box.btn_next);
+        }
+
+        Assert.Equal([true, false, true, true], slides);
+    }
+
+    [Theory]
+    [InlineData(NPCIDType.AKu, true)]
+    [InlineData(NPCIDType.MaShaJi, false)]
+    public void Only_the_five_stories_offer_their_tree(NPCIDType id, bool offered)
+    {
+        using var game = PlainRun();
+        People.OnClickNPCView(Npc(id));
+        game.ReadDialogs();
+        Assert.Equal(offered, game.Panel<DialogPanel>().btn_storyTree.Active);
+    }
+
     [Theory]
     [InlineData(NPCIDType.AKu)]
     [InlineData(NPCIDType.ChenChen)]

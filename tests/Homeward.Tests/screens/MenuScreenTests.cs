@@ -1,3 +1,6 @@
+using static Homeward.Tests.Rig;
+using static Homeward.Tests.StoryRig;
+
 namespace Homeward.Tests;
 
 /// <summary>The run's two menus and its details.</summary>
@@ -74,5 +77,81 @@ public sealed class MenuScreenTests
         game.TapText("天赋");
         Assert.Empty(game.Views<BigPropertyView>());
         Assert.Equal(game.Run.choosedTalentList, game.Views<DesTalentView>().Select(view => view.talentSetting.Id));
+    }
+
+    [Theory]
+    [InlineData(SceneType.Home, 40, "")]
+    [InlineData(SceneType.PinMinQu, 53, "警戒值:53%")]
+    [InlineData(SceneType.PinMinQu, 0, "警戒值:0%")]
+    public void The_alertness_bar_shows_where_patrols_go_and_hides_while_the_map_is_open(
+        SceneType area, int alertness, string shown)
+    {
+        using var game = PlainRun();
+        var place = Area(area);
+        (place.jingJieZhi, place.todayRelaxNum, place.npcRelaxNum, place.ultraAddJingJieZhi) = (alertness, 0, 0, 0);
+        GameSceneManager.Instance.GoToScene(area);
+        var menu = game.Panel<SingleGameBGMenuPanel>();
+        var share = shown == "" ? 0 : alertness / 100f;
+        Assert.Equal((shown != "", shown), (menu.obj_jingJieZhi.Active, menu.txt_jingJieZhi.Value));
+        Assert.Equal(
+            (share, share, share),
+            (menu.img_jingJieZhiBar.Fill, menu.rect_jingJieZhiBG.Alpha, menu.img_jingJieZhiBG2.Alpha));
+
+        game.TapText("外出");
+        Assert.Equal(
+            (false, "", 0f), (menu.obj_jingJieZhi.Active, menu.txt_jingJieZhi.Value, menu.img_jingJieZhiBG2.Alpha));
+    }
+
+    [Theory]
+    [InlineData(100, "80/100")]
+    [InlineData(0, "80")]
+    public void A_property_shows_its_limit_only_when_it_has_one(int limit, string shown)
+    {
+        using var game = PlainRun();
+        var view = game.Views<SinglePropertyView>().Single(view => view.pro.id == (int)PropertyIdType.Hungry);
+        view.pro.limit = limit;
+
+        EventCenter.Broadcast(TheEventType.RefreshProperty);
+
+        Assert.Equal(shown, view.txt_num.Value);
+    }
+
+    [Fact]
+    public void The_temperature_range_is_drawn_again_at_each_opening()
+    {
+        using var game = PlainRun();
+        Queue<int> spreads = new([1, 4, 5, 0]);
+        game.Dice.Force = (min, max) => (min, max) == (0, 6) ? spreads.Dequeue() : null;
+        var menu = game.Panel<SingleGameMenuPanel>();
+        var temperature = WeatherManager.Instance.curWeatherSetting.Temperature;
+
+        List<string> ranges = [];
+        for (var opening = 0; opening < 2; opening++)
+        {
+            GameSceneManager.Instance.GoToScene(SceneType.Home);
+            ranges.Add(menu.txt_rdmTemperature.Value);
+        }
+
+        Assert.Equal($"{temperature}℃", menu.txt_temperature.Value);
+        Assert.Equal([$"{temperature - 1}~{temperature + 4}", $"{temperature - 5}~{temperature}"], ranges);
+    }
+
+    [Fact]
+    public void The_preview_of_an_area_greys_who_is_away_and_leaves_out_who_is_never_announced()
+    {
+        using var game = PlainRun();
+        Area(SceneType.XiaoZhen).unlocked = true;
+        game.Run.npcList.ForEach(npc => npc.hide = npc.Id == NPCIDType.ChenChen);
+        Npc(NPCIDType.Cat, row => row with { HidePredictAtMap = 1 });
+
+        game.TapText("外出");
+        game.Tap(game.Views<SinglePosView>().Single(place => place.sceneType == SceneType.XiaoZhen).btn);
+
+        var menu = game.Panel<SingleGameMenuPanel>();
+        var names = game.Views<PosTxtView>().ToDictionary(name => name.txt.Value, name => name.txt.Color);
+        Assert.Equal("小镇", menu.txt_posName.Value);
+        Assert.DoesNotContain("大咪", names.Keys);
+        Assert.Equal(Color.FromBytes(91, 91, 91), names["辰辰"]);
+        Assert.Equal(Color.White, names["小卖部"]);
     }
 }
