@@ -71,6 +71,7 @@ public sealed class FacilityTests
     [InlineData(NPCIDType.School, "2|20002|5", "技术+4", TalentIDType.DiZhuJiaDeShaErZi, TalentIDType.QuendoDeDaNao)]
     [InlineData(NPCIDType.ZhongJianGongDi, "1|10001|99", "钱+128", TalentIDType.NiuMa)]
     [InlineData(NPCIDType.BaTai, "1|10001|99", "钱+99", TalentIDType.NiuMa)]
+    [InlineData(NPCIDType.ChangYi, "2|20003|3$3|20003|9$1|10001|4", "强壮+3;钱+4")]
     public void Talents_change_the_gains_of_their_own_places(
         NPCIDType id, string gain, string told, params TalentIDType[] talents)
     {

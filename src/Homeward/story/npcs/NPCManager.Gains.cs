@@ -13,7 +13,14 @@ public sealed partial class NPCManager
         List<string> granted = [];
         foreach (var gain in ResourceEntry.Parse(IsSet(acquireStr) ? acquireStr : npcData.setting.Acquire))
         {
-            var amount = WithTalents(npcData.Id, gain.Kind, gain.Roll());
+            // Only items and properties can be given, but every group draws, so that the groups after it draw alike.
+            var drawn = gain.Roll();
+            if (!Enum.IsDefined(gain.Kind))
+            {
+                continue;
+            }
+
+            var amount = WithTalents(npcData.Id, gain.Kind, drawn);
             gain.Grant(amount);
             granted.Add($"{gain.Name}+{amount}");
         }
