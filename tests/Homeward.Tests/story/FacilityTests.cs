@@ -86,6 +86,22 @@ public sealed class FacilityTests
         Assert.Equal([told], game.ReadDialogs());
     }
 
+    [Theory]
+    [InlineData(20, 10, 11)]
+    [InlineData(30, 50, 7)]
+    [InlineData(10, 70, 3)]
+    [InlineData(0, 150, 0)]
+    public void A_lessons_gain_is_reckoned_in_single_precision(int talent, int reduction, int told)
+    {
+        using var game = PlainRun(TalentIDType.XueBa, TalentIDType.DiZhuJiaDeShaErZi);
+        Param(TalentIDType.XueBa, $"{talent}");
+        Param(TalentIDType.DiZhuJiaDeShaErZi, $"0|{reduction}");
+
+        People.OnNPCGet(People[NPCIDType.School], "2|20002|10", "");
+
+        Assert.Equal([$"技术+{told}"], game.ReadDialogs());
+    }
+
     [Fact]
     public void A_born_athlete_sometimes_gains_strength_besides()
     {
@@ -124,7 +140,24 @@ public sealed class FacilityTests
     }
 
     [Theory]
+    [InlineData("1|10001|90", 30, "1|10001|63")]
+    [InlineData("1|10001|100", 47, "1|10001|52")]
+    [InlineData("1|10001|50$2|10001|5", 20, "1|10001|40$2|10001|5")]
+    public void A_students_discount_is_reckoned_in_single_precision(string cost, int discount, string shown)
+    {
+        using var game = PlainRun(TalentIDType.DaXueSheng);
+        Param(TalentIDType.DaXueSheng, "10|61");
+        game.Force(10, 61, discount);
+
+        People.OnClickNPCView(Npc(NPCIDType.MaShaJi, row => row with { Cost = cost }));
+
+        Assert.Equal(shown, game.Panel<DialogPanel>().costStr);
+    }
+
+    [Theory]
     [InlineData(9, 47, 0, "low", 24)]
+    [InlineData(9, 100, 15, "low", 58)]
+    [InlineData(39, 95, 10, "middle", 104)]
     [InlineData(40, 15, 0, "high", 22)]
     [InlineData(40, 15, 10, "high", 25)]
     [InlineData(39, 15, 0, "middle", 15)]
