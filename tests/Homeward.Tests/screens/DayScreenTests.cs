@@ -60,6 +60,22 @@ public sealed class DayScreenTests
     }
 
     [Theory]
+    [InlineData(29, 29, 0, "你还有1天的时间", "距离下次交付还有0天", "")]
+    [InlineData(5, 9, 3, "你还有25天的时间", "距离下次交付还有4天", "健身卡剩余时间：3天")]
+    public void The_summary_counts_the_days_to_the_end_to_the_payment_and_on_the_gym_card(
+        int day, int payDay, int gymDays, string left, string toPay, string gym)
+    {
+        using var game = PlainRun();
+        (game.Run.day, game.Run.nextJiaoFuDay) = (day, payDay);
+        NPCManager.Instance[NPCIDType.JianShenFang].remainDay = gymDays;
+
+        var summary = Panels.OpenPanel<DailyResultPanel>(Panels.trans_layer3)!;
+
+        Assert.StartsWith(left, summary.txt_remainDay.Value);
+        Assert.Equal((toPay, gym), (summary.txt_nextJiaoFuRemainDay.Value, summary.txt_jianShenFang.Value));
+    }
+
+    [Theory]
     [InlineData(PropertyIdType.Hungry, "骗人之心不可有，防骗之心不可无")]
     [InlineData(PropertyIdType.San, "欺诈陷阱戏于指尖,天上馅饼伪如水月")]
     public void Of_two_values_that_run_out_the_first_names_the_death(PropertyIdType besidesWater, string title)

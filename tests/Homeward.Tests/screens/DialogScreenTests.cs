@@ -82,6 +82,26 @@ public sealed class DialogScreenTests
     }
 
     [Fact]
+    public void A_choice_closes_its_box_before_it_acts_and_the_next_box_offers_nothing_to_choose()
+    {
+        using var game = PlainRun();
+        bool? boxOpenWhileActing = null;
+        Dialogs.CreateDialog([DialogData.Narration("要吗？")], ["要"], [() =>
+        {
+            boxOpenWhileActing = game.IsOpen<DialogPanel>();
+            Dialogs.Narrate("拿好");
+        }]);
+        var backdrop = game.Panel<DialogBgPanel>();
+        game.ReadDialogs();
+        game.TapText("要");
+
+        var box = game.Panel<DialogPanel>();
+        Assert.Equal((false, false), (boxOpenWhileActing, box.trans_choose.Active));
+        Assert.Same(backdrop, game.Panel<DialogBgPanel>());
+        Assert.Equal(["拿好"], game.ReadDialogs());
+    }
+
+    [Fact]
     public void Nodes_set_the_speaker_portrait_and_scene_for_one_conversation()
     {
         using var game = PlainRun();

@@ -57,8 +57,10 @@ public sealed class EndingScreenTests
 
         game.Advance(seconds: text.Length, frameTime: 0.5f);
         Assert.Equal((text, false), (judge.txt.Value, judge.btn_confirm.Active));
+        var music = AuditionManager.Instance.audioSource;
+        Assert.Equal((true, "Typing"), (music.IsPlaying, music.Clip?.Name));
         game.Tap(judge.btn_jump);
-        Assert.Equal((false, true), (judge.btn_jump.Active, judge.btn_confirm.Active));
+        Assert.Equal((false, true, false), (judge.btn_jump.Active, judge.btn_confirm.Active, music.IsPlaying));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using static Homeward.Tests.Rig;
+
 namespace Homeward.Tests;
 
 /// <summary>The knapsack, the supplies and the money in the top strip.</summary>
@@ -27,13 +29,32 @@ public sealed class ItemScreenTests : IDisposable
     public void An_empty_knapsack_says_so_and_shows_what_is_gained_while_it_is_open()
     {
         Items.DropRunItems();
+        Items.GetItem(NewItem(row => row with { HideInKnapsack = true }), 2);
         game.Tap(game.Panel<SingleGameBGMenuPanel>().btn_knapsack);
         Assert.Contains("还没有任何物品", game.VisibleTexts);
+        Assert.Equal("", game.Panel<KnapsackPanel>().txt_choosedItemDes.Value);
         Assert.False(game.Panel<KnapsackPanel>().btn_use.Active);
 
         Items.GetItem(ItemIdType.JinTiao, 3);
         game.Tap(game.Views<ItemView>(game.Panel<KnapsackPanel>().grid_choosedItem).Single().btn);
         Assert.Equal("拥有：3", game.Panel<ItemTipsPanel>().txt_myNum.Value);
+    }
+
+    [Fact]
+    public void The_tips_of_one_record_count_every_record_of_its_item()
+    {
+        Items.DropRunItems();
+        var loose = NewItem(row => row with { OverLay = "", Rarity = Rarity.BLUE, HideInKnapsack = false });
+        Items.GetItem(loose, 3);
+        Items.GetItem(loose, 5);
+        game.Tap(game.Panel<SingleGameBGMenuPanel>().btn_knapsack);
+        var knapsack = game.Panel<KnapsackPanel>();
+        Assert.Equal(["3", "5"], knapsack.viewList.Select(cell => cell.txt_num.Value));
+
+        var chosen = game.Views<ItemView>(knapsack.grid_choosedItem).Single();
+        Assert.Equal([true, true, true, false, false], chosen.rarityStarList.Select(star => star.Active));
+        game.Tap(chosen.btn);
+        Assert.Equal("拥有：8", game.Panel<ItemTipsPanel>().txt_myNum.Value);
     }
 
     [Fact]
