@@ -12,6 +12,7 @@ public sealed class AreaTests
     [Theory]
     [InlineData(75, false, WeatherType.DaWu, 37)]
     [InlineData(75, true, WeatherType.DaWu, 30)]
+    [InlineData(72, true, WeatherType.QingLang, 57)]
     [InlineData(140, true, WeatherType.QingLang, 100)]
     [InlineData(-20, false, WeatherType.QingLang, 0)]
     public void Alertness_is_softened_by_talent_and_fog(int raw, bool loner, WeatherType weather, int expected)
@@ -27,6 +28,8 @@ public sealed class AreaTests
     [InlineData(50, 0, false)]
     [InlineData(51, 1, true)]
     [InlineData(51, 2, false)]
+    [InlineData(79, 57, true)] // 29 / 50 x 100 is 58 in single precision, but 57.99... in double
+    [InlineData(79, 58, false)]
     [InlineData(100, 99, true)]
     public void Each_point_of_alertness_above_fifty_is_two_percent_of_capture(int alertness, int roll, bool caught)
     {
@@ -39,13 +42,15 @@ public sealed class AreaTests
     }
 
     [Theory]
-    [InlineData("10|15", false, 25)]
-    [InlineData("10", false, 20)]
-    [InlineData("10|15", true, 12)]
-    public void Scheduled_alertness_stays_while_stirred_up_alertness_fades(string rises, bool disguised, int expected)
+    [InlineData("10|15", false, "50", 25)]
+    [InlineData("10", false, "50", 20)]
+    [InlineData("10|15", true, "50", 12)]
+    [InlineData("5|10", true, "60", 4)] // 1 - 60 / 100 lies just below 0.4 in single precision: 1 + 3, not 2 + 4
+    public void Scheduled_alertness_stays_while_stirred_up_alertness_fades(
+        string rises, bool disguised, string disguise, int expected)
     {
         using var game = PlainRun(disguised ? [TalentIDType.WeiZhuangZhe] : []);
-        Param(TalentIDType.WeiZhuangZhe, "50");
+        Param(TalentIDType.WeiZhuangZhe, disguise);
         var area = Area(Slum);
         area.setting = area.setting with { JingJieZhiAddPerPeriod = "1|3", PerPeriodJingJieZhiAddNum = rises };
         Scenes.AddJingJieZhi(Slum, 45);

@@ -70,6 +70,22 @@ public sealed class NightTests
     }
 
     [Theory]
+    [InlineData(7, 30, 3)]
+    [InlineData(14, 50, 7)] // 14 x 0.01 x 50 is 7 in single precision, but just above 7 in double
+    [InlineData(28, 75, 21)]
+    [InlineData(3, 1, 1)]
+    public void A_thief_takes_the_drawn_share_of_a_stack_rounded_up(int held, int share, int stolen)
+    {
+        using var game = TheftNight();
+        var loot = Items.GetItem(NewItem(row => row with { BeRubbedRate = "1|100" }), held)!;
+        game.Force(1, 100, share);
+
+        Night.OnEndDay(EndDayChooseType.Sleep);
+
+        Assert.Equal((held - stolen, stolen), (loot.num, Assert.Single(Night.beRubbedItemList).num));
+    }
+
+    [Theory]
     [InlineData(EndDayChooseType.Sleep, 50, 1, "昨晚隐约听到有动静，所幸东西没损失")]
     [InlineData(EndDayChooseType.Guard, 40, 2, "昨天晚上看到几个可疑的人影，幸好自己一直没敢闭眼")]
     public void A_thief_who_finds_only_the_safe_box_wears_it_and_a_guard_keeps_him_away(

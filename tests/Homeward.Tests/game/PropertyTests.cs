@@ -146,6 +146,33 @@ public sealed class PropertyTests
         Assert.Equal(44, Properties.XingDongLiAddPerDay(EndDayChooseType.Sleep));
     }
 
+    [Theory]
+    [InlineData("25", EndDayChooseType.Search, 22)] // 22.5 goes to the even neighbour
+    [InlineData("33", EndDayChooseType.Sleep, 33)] // 1 - 33 / 100 is just below 0.67 in single precision: 33.49...
+    public void Insomnia_rounds_the_rest_in_single_precision(string share, EndDayChooseType choice, int rest)
+    {
+        using var game = PlainRun();
+        Params(BuffIdType.ShiMian, share);
+        Buffs.AddBuff(BuffIdType.ShiMian);
+
+        Assert.Equal(rest, Properties.XingDongLiAddPerDay(choice));
+    }
+
+    [Theory]
+    [InlineData(7, "75", 14)] // 7 / 50 x 75 is 10.5 in single precision, which goes to 10; double lies above it
+    [InlineData(35, "45", 36)] // in single precision 31.5 and so 32; double lies below it
+    [InlineData(10, "25", 9)]
+    public void Weakness_adds_the_nearest_whole_percent_to_the_chance_of_falling_ill(
+        int health, string weight, int chance)
+    {
+        using var game = PlainRun();
+        Params(BuffIdType.XuRuo, weight);
+        Set(PropertyIdType.Health, health);
+        Buffs.AddBuff(BuffIdType.XuRuo);
+
+        Assert.Equal(chance, Buffs.SicknessChance());
+    }
+
     [Fact]
     public void Humidity_weakness_and_madness_add_to_the_chance_of_falling_ill()
     {

@@ -68,6 +68,20 @@ public sealed class RunTests
         Assert.Contains($"触发天赋：{TalentIDType.LunHuiZhe.Row().Name}随机保留一部分属性到下一局", RunLog);
     }
 
+    [Theory]
+    [InlineData("50", 11, 166)] // 166.5 goes to the even neighbour
+    [InlineData("5", 10, 115)] // 1 + 5 / 100 lies just below 1.05 in single precision: 115.49..., not 115.5
+    public void A_big_spender_starts_with_more_action_points_in_single_precision(string bonus, int upgrade, int limit)
+    {
+        using var game = PlainGame();
+        Param(TalentIDType.KeJi, bonus);
+        Upgraded(UpgradeType.ProLimitAdd, upgrade, (int)PropertyIdType.XingDongLi);
+
+        game.StartRun(TalentIDType.KeJi);
+
+        Assert.Equal(limit, Properties.FindRealProperty(PropertyIdType.XingDongLi)!.limit);
+    }
+
     [Fact]
     public void The_reborn_carry_part_of_their_best_ability_into_one_more_run()
     {
@@ -83,6 +97,24 @@ public sealed class RunTests
         Assert.Null(game.Info.lunHuiZhePro);
     }
 
+    [Theory]
+    [InlineData("30", 90, 27)]
+    [InlineData("53", 100, 52)] // 53 / 100 lies just below 0.53 in single precision, and the share is truncated
+    [InlineData("58", 50, 29)] // in double 0.58 x 50 would fall just short of 29
+    public void The_reborn_keep_a_truncated_share_of_their_best_ability(string share, int strength, int kept)
+    {
+        using var game = PlainRun(TalentIDType.LunHuiZhe);
+        Param(TalentIDType.LunHuiZhe, share);
+        Set(PropertyIdType.Clean, 0);
+        Set(PropertyIdType.Skill, 0);
+        Set(PropertyIdType.Strong, strength);
+
+        Runs.OnResult(false, ResultType.ESi);
+
+        var carried = game.Info.lunHuiZhePro!;
+        Assert.Equal(((int)PropertyIdType.Strong, (long)kept), (carried.id, carried.num));
+    }
+
     [Fact]
     public void The_reborn_keep_the_later_of_equal_abilities_even_when_they_are_nothing()
     {
@@ -96,14 +128,16 @@ public sealed class RunTests
     }
 
     [Theory]
-    [InlineData(0, false, 0, 0)]
-    [InlineData(2, false, 0, 110)]
-    [InlineData(2, true, 0, 165)]
-    [InlineData(8, false, 30, 550)]
-    public void The_reward_grows_with_effort_and_days(int day, bool addicted, int upgrade, int reward)
+    [InlineData(0, false, "50", 0, 0)]
+    [InlineData(2, false, "50", 0, 110)]
+    [InlineData(2, true, "50", 0, 165)]
+    [InlineData(8, false, "50", 30, 550)]
+    [InlineData(1, false, "50", 5, 43)] // a quarter of 175 is truncated, not rounded
+    [InlineData(2, true, "5", 20, 125)] // 1 + 5 / 100 lies just below 1.05 in single precision: 125.99..., not 126
+    public void The_reward_grows_with_effort_and_days(int day, bool addicted, string bonus, int upgrade, int reward)
     {
         using var game = PlainRun(addicted ? [TalentIDType.WangYu] : []);
-        Param(TalentIDType.WangYu, "50");
+        Param(TalentIDType.WangYu, bonus);
         Upgraded(UpgradeType.ResultUltraLunHuiBi, upgrade);
         (game.Run.day, game.Run.totalConsumeXingDongLi) = (day, 120);
 
