@@ -7,8 +7,10 @@ public sealed class BoxTests
 {
     private static BaoXiangManager Boxes => BaoXiangManager.Instance;
 
+    // A total of 215 gives 21, not 22: in single precision 10 x 0.01 lies just below 0.1, so 21.5 is never reached.
     [Theory]
     [InlineData(800, 100)]
+    [InlineData(15, 21)]
     [InlineData(805, 100)]
     [InlineData(807, 101)]
     public void Luck_adds_gold_in_proportion_to_the_weights_that_a_keen_eye_has_doubled(int rest, int gold)

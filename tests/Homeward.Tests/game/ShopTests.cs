@@ -68,18 +68,24 @@ public sealed class ShopTests
         Assert.Equal(((int)ItemIdType.YingTongHuo, 1), (Market.shopItemList[^1].itemId, Market.shopItemList[^1].price));
     }
 
+    // The rows of days 20 and 25 are cut from single-precision products: in double precision the day-20 discounts
+    // would come out one lower (99 and 49), and the day-25 ones one higher (110 and 99, also the exact figures).
     [Theory]
-    [InlineData(0, false, 100, 100, 200, 200, 200)]
-    [InlineData(15, false, 150, 150, 300, 300, 300)]
-    [InlineData(45, true, 100, 200, 400, 400, 400)]
+    [InlineData(0, false, 50, 100, 100, 200, 200, 200)]
+    [InlineData(15, false, 50, 150, 150, 300, 300, 300)]
+    [InlineData(45, true, 50, 100, 200, 400, 400, 400)]
+    [InlineData(20, false, 30, 100, 333)]
+    [InlineData(20, true, 30, 50, 333)]
+    [InlineData(25, false, 30, 109, 366)]
+    [InlineData(25, true, 54, 98, 366)]
     public void Black_market_prices_rise_over_the_run_and_half_are_discounted(
-        int day, bool streetwise, params int[] prices)
+        int day, bool streetwise, int discountRoll, params int[] prices)
     {
         using var game = PlainRun(streetwise ? [TalentIDType.DaXiaoZaiTianQiaoDiXiaZhangDa] : []);
         Table.TbShop.SetRows([.. prices.Select(_ => Good())]);
         Market.setting = Market.setting with { Param1 = "2|4" };
         game.Run.day = day;
-        game.Force(30, 99, 50);
+        game.Force(30, 99, discountRoll);
 
         Shops.BrushHeiShiShop();
 
@@ -134,10 +140,15 @@ public sealed class ShopTests
         Assert.Equal((0, 0), (Shop.curExp, Shop.totalXiaoFeiMoneyNum));
     }
 
+    // The last three rows hold the single-precision factors: 79.5 and 38.5 in exact arithmetic come out below the
+    // half (79, not 80) or above it (39, not 38), and 19.5 rounds to 20 where double precision would give 19.
     [Theory]
     [InlineData(150, false, 0, 45)]
     [InlineData(50, false, 1, 16)]
     [InlineData(150, true, 1, 64)]
+    [InlineData(53, false, 40, 79)]
+    [InlineData(65, false, 0, 20)]
+    [InlineData(70, true, 4, 39)]
     public void A_sale_prices_and_takes_the_very_record_in_the_basket(int factor, bool thrifty, int upgrade, int paid)
     {
         using var game = PlainRun(thrifty ? [TalentIDType.BianFeiWeiBao] : []);
