@@ -93,6 +93,22 @@ public sealed class AreaScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_second_place_picked_on_the_map_takes_over_the_details_and_the_preview()
+    {
+        game.TapText("外出");
+        var (slum, home) = (Place(SceneType.PinMinQu), Place(SceneType.Home));
+        game.Tap(slum.btn);
+        game.Tap(home.btn);
+
+        Assert.Same(home, game.Panel<MapPanel>().choosedPosView);
+        Assert.Equal((false, true), (slum.trans_content.Active, home.trans_content.Active));
+        Assert.Equal(
+            $"行动力消耗：{MapManager.Instance.FindPosDistance(SceneType.Home, SceneType.Home)}",
+            home.txt_moveConsume.Value);
+        Assert.Equal(home.sceneSetting.Name, game.Panel<SingleGameMenuPanel>().txt_posName.Value);
+    }
+
+    [Fact]
     public void A_locked_place_refuses_and_shows_nothing_of_an_earlier_run()
     {
         var town = Scenes.FindPosData(SceneType.XiaoZhen)!;
@@ -145,6 +161,26 @@ public sealed class AreaScreenTests : IDisposable
         Scenes.GoToScene(SceneType.PinMinQu);
         var slum = game.Panel<PinMinQuPanel>().npcViewList;
         Assert.False(slum.Single(figure => figure.npcIDType == NPCIDType.BaoXiang).Node.Active);
+    }
+
+    [Fact]
+    public void A_figure_follows_affection_luck_and_departure_while_its_area_stays_open()
+    {
+        Scenes.GoToScene(SceneType.YuLin);
+        var (friend, shrine) = (game.Views<WithHaoGanNPCView>().Single(), game.Views<ShenSuanZiView>().Single());
+        (friend.npcData.haoGanDu, shrine.npcData.xingYunZhi) = (10, 37);
+
+        NPCManager.Instance.NPCHaoGanAdd(friend.npcData, 30);
+        EventCenter.Broadcast(TheEventType.OnSuanMing);
+
+        Assert.Equal(
+            ("40", 0.4f, "关系：" + NPCManager.Instance.haoGanDuStr(friend.npcData)),
+            (friend.txt_haoGanNum.Value, friend.bar.Fill, friend.txt.Value));
+        Assert.Equal(("幸运值：37", 0.37f), (shrine.txt_xingYunZhi.Value, shrine.img_xingYunZhiBar.Fill));
+
+        friend.npcData.disappeard = true;
+        EventCenter.Broadcast(TheEventType.OnDisappearNPC);
+        Assert.False(friend.Node.Active);
     }
 
     [Fact]

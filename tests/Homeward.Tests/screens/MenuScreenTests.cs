@@ -55,6 +55,50 @@ public sealed class MenuScreenTests
     }
 
     [Fact]
+    public void The_offers_stand_in_the_menu_while_their_talents_have_something_to_give()
+    {
+        using var game = PlainRun(TalentIDType.MoonCard, TalentIDType.ShouChongFuLi, TalentIDType.DaYueKa);
+        var menu = game.Panel<SingleGameBGMenuPanel>();
+        Assert.Equal(
+            (true, true, true), (menu.btn_moonCard.Active, menu.btn_shouChong.Active, menu.btn_zhanLing.Active));
+        Assert.Single(RunLog, line => line.StartsWith("触发天赋：" + TalentIDType.ShouChongFuLi.Row().Name));
+
+        game.Tap(menu.btn_moonCard);
+        game.Tap(game.Panel<MoonCardAwardPanel>().btn);
+        Assert.Equal((false, true), (menu.btn_moonCard.Active, menu.btn_shouChong.Active));
+        TalentManager.Instance.ShouChong();
+        Assert.Equal((false, true), (menu.btn_shouChong.Active, menu.btn_zhanLing.Active));
+
+        game.CloseOverlays();
+        game.PassNight();
+        Assert.True(game.Panel<SingleGameBGMenuPanel>().btn_moonCard.Active);
+
+        game.Run.choosedTalentList.Clear();
+        GameSceneManager.Instance.GoToScene(SceneType.Home);
+        menu = game.Panel<SingleGameBGMenuPanel>();
+        Assert.Equal(
+            (false, false, false), (menu.btn_moonCard.Active, menu.btn_shouChong.Active, menu.btn_zhanLing.Active));
+    }
+
+    [Fact]
+    public void A_buff_is_tagged_as_it_comes_and_goes_and_a_tap_on_its_tag_explains_it()
+    {
+        using var game = PlainRun();
+        Buffs.AddBuff(BuffIdType.FaShao);
+        game.ReadDialogs();
+        var tag = Assert.Single(game.Views<SingleBuffView>());
+        Assert.Equal(tag.buff.setting.Name, tag.txt.Value);
+
+        game.Tap(tag.btn);
+        Assert.Contains(tag.buff.setting.Des, game.VisibleTexts);
+
+        game.CloseOverlays();
+        Buffs.RemoveBuff(BuffIdType.FaShao);
+        game.ReadDialogs();
+        Assert.Empty(game.Views<SingleBuffView>());
+    }
+
+    [Fact]
     public void Giving_up_asks_first()
     {
         using var game = GameDriver.InRun();
