@@ -10,6 +10,9 @@ public record struct Glyph(int CodePoint, FontStyle Font, Color? Color = null)
     /// <summary>The left end of the character's baseline.</summary>
     public Vector2 Position { get; internal set; }
 
+    /// <summary>Set on every glyph but the first of a word that a widget keeps on one line.</summary>
+    internal bool JoinsPrevious { get; set; }
+
     public readonly float Advance => CodePoint == '\n' ? 0 : Fonts.Glyph(Font, CodePoint).Advance;
 
     public readonly bool IsBlank => CodePoint is ' ' or '\n';

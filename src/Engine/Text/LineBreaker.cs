@@ -1,7 +1,8 @@
 namespace Engine;
 
 /// <summary>
-/// Breaks text into lines by the Chinese rules: anywhere, except inside a word or against punctuation.
+/// Breaks text into lines by the Chinese rules: anywhere, except inside a word or against punctuation. A word that is
+/// longer than a line is broken where the line is full.
 /// </summary>
 internal static class LineBreaker
 {
@@ -22,7 +23,7 @@ internal static class LineBreaker
                 return i + 1;
             }
 
-            if (i > start && MayBreakBetween((char)glyphs[i - 1].CodePoint, (char)glyphs[i].CodePoint))
+            if (i > start && MayBreakBetween(glyphs[i - 1], glyphs[i]))
             {
                 lastBreak = i;
             }
@@ -36,6 +37,9 @@ internal static class LineBreaker
 
         return glyphs.Count;
     }
+
+    private static bool MayBreakBetween(Glyph before, Glyph after) =>
+        !after.JoinsPrevious && MayBreakBetween((char)before.CodePoint, (char)after.CodePoint);
 
     private static bool MayBreakBetween(char before, char after) =>
         !NeverFirst.Contains(after) && !NeverLast.Contains(before) && !(IsInWord(before) && IsInWord(after));

@@ -62,6 +62,9 @@ public class Text : Node
     /// <summary>What is drawn; a derived widget may strip markup of its own.</summary>
     protected virtual string DrawnText => Value;
 
+    /// <summary>Runs of drawn characters that a line break keeps together where they fit on one line.</summary>
+    protected virtual IEnumerable<Range> KeptTogether => [];
+
     protected override Vector2 MeasureContent(float availableWidth) => Break(availableWidth).Size;
 
     protected override void ArrangeContent(Vector2 start, Vector2 room)
@@ -86,5 +89,19 @@ public class Text : Node
     protected override void PaintContent(Painter painter) => block?.Paint(painter, Color, Outline, OutlineWidth);
 
     private TextBlock Break(float width) =>
-        new(RichText.Parse(DrawnText, Font, Rich), Font, Wraps ? width : float.PositiveInfinity, LineHeight, MaxLines);
+        new(JoinWords(RichText.Parse(DrawnText, Font, Rich)), Font, Wraps ? width : float.PositiveInfinity, LineHeight, MaxLines);
+
+    private List<Glyph> JoinWords(List<Glyph> glyphs)
+    {
+        foreach (var word in KeptTogether)
+        {
+            var (start, length) = word.GetOffsetAndLength(glyphs.Count);
+            for (var i = start + 1; i < start + length; i++)
+            {
+                glyphs[i] = glyphs[i] with { JoinsPrevious = true };
+            }
+        }
+
+        return glyphs;
+    }
 }

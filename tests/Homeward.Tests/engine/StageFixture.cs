@@ -29,6 +29,13 @@ public abstract class StageFixture : IDisposable
         return Stage.Canvas.Add(node);
     }
 
+    /// <summary>The text's characters as laid out, its lines parted by "/".</summary>
+    protected static string LinesOf(Text text)
+    {
+        var lines = text.Block.Glyphs.ToArray().GroupBy(glyph => glyph.Position.Y);
+        return string.Join('/', lines.Select(line => string.Concat(line.Select(glyph => (char)glyph.CodePoint))));
+    }
+
     /// <summary>Presses at the first pixel, moves through the others and lets go.</summary>
     protected void Press(params Vector2[] pixels)
     {

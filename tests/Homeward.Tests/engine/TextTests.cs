@@ -69,7 +69,6 @@ public sealed class TextTests : StageFixture
     private string Lines(Text text)
     {
         (text.FontSize, text.Width) = (20, 100);
-        var lines = Show(text).Block.Glyphs.ToArray().GroupBy(glyph => glyph.Position.Y);
-        return string.Join('/', lines.Select(line => string.Concat(line.Select(glyph => (char)glyph.CodePoint))));
+        return LinesOf(Show(text));
     }
 }

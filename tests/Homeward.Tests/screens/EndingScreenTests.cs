@@ -64,6 +64,20 @@ public sealed class EndingScreenTests
     }
 
     [Fact]
+    public void The_skip_button_stands_apart_from_the_next_one_and_leaves_the_picture_s_right_hand_corner_free()
+    {
+        using var game = PlainRun();
+        SingleGameManager.Instance.OnResult(true, ResultType.None);
+        var judge = game.Panel<JudgePanel>();
+        game.AdvanceUntil(() => judge.btn_jump.Active, frameTime: 0.5f);
+        var skip = judge.btn_jump.WorldBounds;
+        game.Tap(judge.btn_jump);
+
+        Assert.False(skip.IntersectsWith(judge.btn_confirm.WorldBounds));
+        Assert.True(skip.Right < judge.obj.WorldBounds.MidX, $"the skip button ends at {skip.Right}");
+    }
+
+    [Fact]
     public void A_reward_taken_while_it_counts_up_is_doubled_and_the_next_run_may_double_again()
     {
         using var game = PlainRun();

@@ -30,6 +30,9 @@ public class HyperlinkText : Text
 
     protected override string DrawnText => m_OutputText;
 
+    // A place name broken across two lines reads as two words.
+    protected override IEnumerable<Range> KeptTogether => m_HrefInfos.Select(link => link.startIndex..link.endIndex);
+
     /// <param name="point">In this widget's own space.</param>
     public void OnPointerClick(Vector2 point)
     {
