@@ -64,13 +64,18 @@ public sealed class PropertyTests
         Properties.AddRealProperty(PropertyIdType.Skill, 100);
         Assert.All(
             game.Run.realProList.Where(property => property.id != (int)PropertyIdType.Skill),
-            property => Assert.InRange(property.num, 0, property.limit));
+            property => Assert.True(
+                property.limit >= 1 && property.num >= 0 && property.num <= property.limit,
+                $"{property.setting.Name} {property.num}/{property.limit}"));
         Assert.Equal((1, 1, 180), (points.num, points.limit, Value(PropertyIdType.Skill)));
 
         Buffs.RemoveBuff(BuffIdType.FaShao);
         Buffs.RemoveBuff(BuffIdType.ShouShang);
-        new[] { PropertyIdType.San, PropertyIdType.Thirsty, PropertyIdType.Hungry }
-            .ToList().ForEach(id => Properties.AddRealProperty(id, 100));
+        foreach (var id in new[] { PropertyIdType.San, PropertyIdType.Thirsty, PropertyIdType.Hungry })
+        {
+            Properties.AddRealProperty(id, 100);
+        }
+
         Assert.Empty(game.Run.buffDic);
         Assert.Equal((100, 100, 180), (points.num, points.limit, Value(PropertyIdType.Skill)));
     }
