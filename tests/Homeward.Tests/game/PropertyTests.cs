@@ -31,6 +31,55 @@ public sealed class PropertyTests
         Assert.Equal(120, Value(PropertyIdType.Skill));
     }
 
+    // With the game's figures the five penalties take up to 123 % of the action-point limit; a fever of 100 % alone
+    // takes every limit whole.
+    [Theory]
+    [InlineData("15", true)]
+    [InlineData("100", false)]
+    public void Penalties_that_take_a_whole_limit_leave_a_cap_of_one_and_what_is_gained_meanwhile_stays(
+        string fever, bool everyPenalty)
+    {
+        using var game = PlainGame();
+        Table.TbProperty.SetRow(Table.TbProperty[PropertyIdType.Skill] with { InitLimit = 0 });
+        game.StartRun();
+        Params(BuffIdType.DianKuang, "20", "10", floor: "50");
+        Params(BuffIdType.KouGan, "20", floor: "50");
+        Params(BuffIdType.JiE, "40", floor: "30");
+        Params(BuffIdType.FaShao, "50", fever);
+        Params(BuffIdType.ShouShang, "4", "10");
+        Set(PropertyIdType.XingDongLi, 30);
+        var points = Properties.FindRealProperty(PropertyIdType.XingDongLi)!;
+
+        if (everyPenalty)
+        {
+            Properties.DeRealProperty(PropertyIdType.Hungry, 75);
+            Properties.DeRealProperty(PropertyIdType.Thirsty, 31);
+            Properties.DeRealProperty(PropertyIdType.San, 31);
+            Buffs.AddBuff(BuffIdType.ShouShang);
+        }
+
+        Buffs.AddBuff(BuffIdType.FaShao);
+        Assert.Equal((0, 1), (points.num, points.limit));
+        Properties.AddRealProperty(PropertyIdType.XingDongLi, 50);
+        Properties.AddRealProperty(PropertyIdType.Skill, 100);
+        Assert.All(
+            game.Run.realProList.Where(property => property.id != (int)PropertyIdType.Skill),
+            property => Assert.True(
+                property.limit >= 1 && property.num >= 0 && property.num <= property.limit,
+                $"{property.setting.Name} {property.num}/{property.limit}"));
+        Assert.Equal((1, 1, 180), (points.num, points.limit, Value(PropertyIdType.Skill)));
+
+        Buffs.RemoveBuff(BuffIdType.FaShao);
+        Buffs.RemoveBuff(BuffIdType.ShouShang);
+        foreach (var id in new[] { PropertyIdType.San, PropertyIdType.Thirsty, PropertyIdType.Hungry })
+        {
+            Properties.AddRealProperty(id, 100);
+        }
+
+        Assert.Empty(game.Run.buffDic);
+        Assert.Equal((100, 100, 180), (points.num, points.limit, Value(PropertyIdType.Skill)));
+    }
+
     [Theory]
     [InlineData(PropertyIdType.San, 50, BuffIdType.DianKuang, false, 100)]
     [InlineData(PropertyIdType.San, 40, BuffIdType.DianKuang, true, 84)]

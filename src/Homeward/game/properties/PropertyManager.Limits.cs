@@ -3,6 +3,9 @@ namespace Homeward.Gameplay;
 // How low values bring conditions, and how conditions and sicknesses lower the limits.
 public sealed partial class PropertyManager
 {
+    /// <summary>The smallest limit that buffs leave to a property that has one.</summary>
+    private const int LowestLimit = 1;
+
     /// <summary>The condition that a survival value brings while it is below half of its limit.</summary>
     private static readonly Dictionary<PropertyIdType, BuffIdType> Conditions = new()
     {
@@ -57,11 +60,29 @@ public sealed partial class PropertyManager
                 basis.num = ((float)effective.num / effective.limit * basis.limit).Rounded();
             }
 
-            effective.limit = ((1 + modifier) * basis.limit).Rounded();
-            effective.num = ((basis.num >= 1 ? 1 + modifier : 1 - modifier) * basis.num).Rounded();
+            var limit = ((1 + modifier) * basis.limit).Rounded();
+            if (limit >= LowestLimit)
+            {
+                effective.limit = limit;
+                effective.num = ((basis.num >= 1 ? 1 + modifier : 1 - modifier) * basis.num).Rounded();
+            }
+            else
+            {
+                HoldAtLowestLimit(basis, effective);
+            }
         }
 
         EventCenter.Broadcast(TheEventType.RefreshProperty);
+    }
+
+    /// <summary>
+    /// Penalties that would take the whole limit leave a cap of one point, never none. The value fills it as far as
+    /// the base value fills its own limit, so that the base value goes on following what is spent and gained.
+    /// </summary>
+    private static void HoldAtLowestLimit(PropertyData basis, PropertyData effective)
+    {
+        effective.limit = LowestLimit;
+        effective.num = Math.Clamp(((float)basis.num / basis.limit * LowestLimit).Rounded(), 0, LowestLimit);
     }
 
     /// <summary>How full the lower half of a property is, though never less than its condition's floor.</summary>
