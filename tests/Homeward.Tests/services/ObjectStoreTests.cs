@@ -3,17 +3,20 @@ namespace Homeward.Tests;
 /// <summary>Transfers to and from a real object store on loopback.</summary>
 public sealed class ObjectStoreTests : IClassFixture<ObjectStoreServer>, IDisposable
 {
-    private const string Secret = "store-secret";
-
     private readonly GameDriver game = GameDriver.AtStart();
+    private readonly ObjectStoreServer store;
 
-    public ObjectStoreTests(ObjectStoreServer store) => Settings.Current = Settings.Current with
+    public ObjectStoreTests(ObjectStoreServer store)
     {
-        StoreEndpoint = store.Address,
-        StoreBucket = ObjectStoreServer.Bucket,
-        StoreSecretId = ObjectStoreServer.AccountId,
-        StoreSecretKey = Secret,
-    };
+        this.store = store;
+        Settings.Current = Settings.Current with
+        {
+            StoreEndpoint = store.Address,
+            StoreBucket = ObjectStoreServer.Bucket,
+            StoreSecretId = ObjectStoreServer.SecretId,
+            StoreSecretKey = ObjectStoreServer.SecretKey,
+        };
+    }
 
     private static string SaveFile => ConstantVal.GetArchiveSavePath(0);
 
@@ -43,7 +46,33 @@ public sealed class ObjectStoreTests : IClassFixture<ObjectStoreServer>, IDispos
         Assert.Contains("下载成功，请勿重复点击", game.VisibleTexts);
         Assert.Contains("progress = 100%", game.LogLines);
         Assert.DoesNotContain(
-            game.LogLines, line => line.Contains(Secret) || line.Contains(ObjectStoreServer.AccountId));
+            game.LogLines,
+            line => line.Contains(ObjectStoreServer.SecretKey) || line.Contains(ObjectStoreServer.SecretId));
+    }
+
+    [Fact]
+    public async Task A_wrong_secret_key_is_refused_both_ways_and_moves_nothing()
+    {
+        await UpLoadFiles.OnUploadAsync(SaveFile, "players/阿明");
+        game.Advance(2);
+        var downloads = 0;
+        EventCenter.Register(TheEventType.SuccessDownloadArchive, () => downloads++);
+        var saved = File.ReadAllBytes(SaveFile);
+        Settings.Current = Settings.Current with { StoreSecretKey = "not-" + ObjectStoreServer.SecretKey };
+        game.ClearLog();
+
+        await UpLoadFiles.OnUploadAsync(SaveFile, "players/阿强");
+        await UpLoadFiles.OnDownloadAsync("players/阿明", SaveFolder);
+        game.Frame();
+
+        const string refusal = "The request signature we calculated does not match";
+        Assert.Collection(
+            game.Errors,
+            upload => Assert.StartsWith("上传失败，请勿重复点击: " + refusal, upload),
+            download => Assert.StartsWith("The download failed: " + refusal, download));
+        Assert.Equal(["players/阿明"], store.StoredKeys);
+        Assert.Equal(saved, File.ReadAllBytes(SaveFile));
+        Assert.Equal((0, false), (downloads, game.IsOpen<FloatWindowPanel>()));
     }
 
     [Theory]
@@ -66,8 +95,8 @@ public sealed class ObjectStoreTests : IClassFixture<ObjectStoreServer>, IDispos
     }
 
     [Theory]
-    [InlineData("../other", ObjectStoreServer.AccountId, "上传失败，请勿重复点击: A name must")]
-    [InlineData("two\nlines", ObjectStoreServer.AccountId, "上传失败，请勿重复点击: A name must")]
+    [InlineData("../other", ObjectStoreServer.SecretId, "上传失败，请勿重复点击: A name must")]
+    [InlineData("two\nlines", ObjectStoreServer.SecretId, "上传失败，请勿重复点击: A name must")]
     [InlineData("save", "stranger", "上传失败，请勿重复点击: ")]
     [InlineData("save", "", "The upload could not start: The setting \"storeSecretId\"")]
     public async Task A_refused_upload_is_only_logged(string name, string secretId, string error)
