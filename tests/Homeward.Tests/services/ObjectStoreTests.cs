@@ -51,6 +51,24 @@ public sealed class ObjectStoreTests : IClassFixture<ObjectStoreServer>, IDispos
     }
 
     [Fact]
+    public async Task A_downloaded_save_is_the_one_that_the_game_then_plays_and_saves()
+    {
+        Items.GetItem(ItemIdType.LunHuiBi, 500);
+        ArchiveManager.Instance.Save();
+        await UpLoadFiles.OnUploadAsync(SaveFile, "players/阿明");
+        Items.LoseItem(ItemIdType.LunHuiBi, 480);
+        SingleGameManager.Instance.StartNewGame([]);
+
+        await UpLoadFiles.OnDownloadAsync("players/阿明", SaveFolder);
+        game.Frame();
+
+        Assert.Equal((500, null), (Items.FindItemNum(ItemIdType.LunHuiBi), game.Info.singleGameData));
+        Assert.True(game.IsOpen<StartPanel>(), game.OpenPanelNames);
+        ArchiveManager.Instance.Save();
+        Assert.Equal(500, ArchiveManager.Instance.Load().itemList.Single().num);
+    }
+
+    [Fact]
     public async Task A_wrong_secret_key_is_refused_both_ways_and_moves_nothing()
     {
         await UpLoadFiles.OnUploadAsync(SaveFile, "players/阿明");
@@ -76,14 +94,13 @@ public sealed class ObjectStoreTests : IClassFixture<ObjectStoreServer>, IDispos
     }
 
     [Theory]
-    [InlineData("missing", false)]
-    [InlineData("cut-short", true)]
-    public async Task A_failed_download_leaves_the_save_as_it_was(string name, bool connectionDrops)
+    [InlineData("missing", null)]
+    [InlineData("cut-short", "HTTP/1.1 200 OK\r\nContent-Length: 1000\r\n\r\nHWS1")]
+    [InlineData("not-a-save", "HTTP/1.1 200 OK\r\nContent-Length: 4\r\n\r\nHWS1")]
+    public async Task A_failed_download_leaves_the_save_as_it_was(string name, string? reply)
     {
-        using var dropping = new CannedHttpServer("HTTP/1.1 200 OK\r\nContent-Length: 1000\r\n\r\nHWS1");
-        Settings.Current = connectionDrops
-            ? Settings.Current with { StoreEndpoint = dropping.Address }
-            : Settings.Current;
+        using var canned = new CannedHttpServer(reply);
+        Settings.Current = reply is null ? Settings.Current : Settings.Current with { StoreEndpoint = canned.Address };
         var before = File.ReadAllBytes(SaveFile);
 
         await UpLoadFiles.OnDownloadAsync(name, SaveFolder);
