@@ -62,6 +62,18 @@ public sealed class ClockTests : IDisposable
         Assert.Equal((true, 1), (Clock.connectedToFuWuQiTime, Saves));
     }
 
+    [Fact]
+    public void A_reply_without_a_date_leaves_the_game_online_and_saves_nothing()
+    {
+        Settings.Current = Settings.Current with { TimeServer = "https://time.test/" };
+        web.Serve(Settings.Current.TimeServer, "");
+
+        game.Advance(120, frameTime: 1);
+
+        Assert.Contains("DATE is null", game.LogLines);
+        Assert.Equal((true, 0, 0), (Clock.connectedToFuWuQiTime, game.Info.timeData.playingButOfflineMinute, Saves));
+    }
+
     [Theory]
     [InlineData(29, false)]
     [InlineData(30, true)]

@@ -59,7 +59,7 @@ public sealed class FtpUploadTests : IDisposable
     [InlineData("saves", "mine\r\nDELE yours", LoopbackFtpServer.Password, "无法完成上传A name must")]
     [InlineData("a/../b", "mine", LoopbackFtpServer.Password, "因{0},无法下载A name must")]
     [InlineData("saves", "mine", "wrong-secret", "因{0},无法下载Code: 530")]
-    public void A_refused_upload_stores_nothing(string folder, string name, string password, string error)
+    public void A_refused_upload_makes_and_stores_nothing(string folder, string name, string password, string error)
     {
         Settings.Current = Settings.Current with { FtpPassword = password };
 
@@ -67,6 +67,6 @@ public sealed class FtpUploadTests : IDisposable
 
         Assert.StartsWith(error, Assert.Single(host.LogLines));
         Assert.DoesNotContain(password, host.LogLines.Single());
-        Assert.Empty(Directory.GetFiles(served, "*", SearchOption.AllDirectories));
+        Assert.Empty(Directory.GetFileSystemEntries(served, "*", SearchOption.AllDirectories));
     }
 }

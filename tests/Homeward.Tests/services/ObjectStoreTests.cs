@@ -3,17 +3,20 @@ namespace Homeward.Tests;
 /// <summary>Transfers to and from a real object store on loopback.</summary>
 public sealed class ObjectStoreTests : IClassFixture<ObjectStoreServer>, IDisposable
 {
-    private const string Secret = "store-secret";
-
     private readonly GameDriver game = GameDriver.AtStart();
+    private readonly ObjectStoreServer store;
 
-    public ObjectStoreTests(ObjectStoreServer store) => Settings.Current = Settings.Current with
+    public ObjectStoreTests(ObjectStoreServer store)
     {
-        StoreEndpoint = store.Address,
-        StoreBucket = ObjectStoreServer.Bucket,
-        StoreSecretId = ObjectStoreServer.AccountId,
-        StoreSecretKey = Secret,
-    };
+        this.store = store;
+        Settings.Current = Settings.Current with
+        {
+            StoreEndpoint = store.Address,
+            StoreBucket = ObjectStoreServer.Bucket,
+            StoreSecretId = ObjectStoreServer.SecretId,
+            StoreSecretKey = ObjectStoreServer.SecretKey,
+        };
+    }
 
     private static string SaveFile => ConstantVal.GetArchiveSavePath(0);
 
@@ -43,18 +46,61 @@ public sealed class ObjectStoreTests : IClassFixture<ObjectStoreServer>, IDispos
         Assert.Contains("下载成功，请勿重复点击", game.VisibleTexts);
         Assert.Contains("progress = 100%", game.LogLines);
         Assert.DoesNotContain(
-            game.LogLines, line => line.Contains(Secret) || line.Contains(ObjectStoreServer.AccountId));
+            game.LogLines,
+            line => line.Contains(ObjectStoreServer.SecretKey) || line.Contains(ObjectStoreServer.SecretId));
+    }
+
+    [Fact]
+    public async Task A_downloaded_save_is_the_one_that_the_game_then_plays_and_saves()
+    {
+        Items.GetItem(ItemIdType.LunHuiBi, 500);
+        ArchiveManager.Instance.Save();
+        await UpLoadFiles.OnUploadAsync(SaveFile, "players/阿明");
+        Items.LoseItem(ItemIdType.LunHuiBi, 480);
+        SingleGameManager.Instance.StartNewGame([]);
+
+        await UpLoadFiles.OnDownloadAsync("players/阿明", SaveFolder);
+        game.Frame();
+
+        Assert.Equal((500, null), (Items.FindItemNum(ItemIdType.LunHuiBi), game.Info.singleGameData));
+        Assert.True(game.IsOpen<StartPanel>(), game.OpenPanelNames);
+        ArchiveManager.Instance.Save();
+        Assert.Equal(500, ArchiveManager.Instance.Load().itemList.Single().num);
+    }
+
+    [Fact]
+    public async Task A_wrong_secret_key_is_refused_both_ways_and_moves_nothing()
+    {
+        await UpLoadFiles.OnUploadAsync(SaveFile, "players/阿明");
+        game.Advance(2);
+        var downloads = 0;
+        EventCenter.Register(TheEventType.SuccessDownloadArchive, () => downloads++);
+        var saved = File.ReadAllBytes(SaveFile);
+        Settings.Current = Settings.Current with { StoreSecretKey = "not-" + ObjectStoreServer.SecretKey };
+        game.ClearLog();
+
+        await UpLoadFiles.OnUploadAsync(SaveFile, "players/阿强");
+        await UpLoadFiles.OnDownloadAsync("players/阿明", SaveFolder);
+        game.Frame();
+
+        const string refusal = "The request signature we calculated does not match";
+        Assert.Collection(
+            game.Errors,
+            upload => Assert.StartsWith("上传失败，请勿重复点击: " + refusal, upload),
+            download => Assert.StartsWith("The download failed: " + refusal, download));
+        Assert.Equal(["players/阿明"], store.StoredKeys);
+        Assert.Equal(saved, File.ReadAllBytes(SaveFile));
+        Assert.Equal((0, false), (downloads, game.IsOpen<FloatWindowPanel>()));
     }
 
     [Theory]
-    [InlineData("missing", false)]
-    [InlineData("cut-short", true)]
-    public async Task A_failed_download_leaves_the_save_as_it_was(string name, bool connectionDrops)
+    [InlineData("missing", null)]
+    [InlineData("cut-short", "HTTP/1.1 200 OK\r\nContent-Length: 1000\r\n\r\nHWS1")]
+    [InlineData("not-a-save", "HTTP/1.1 200 OK\r\nContent-Length: 4\r\n\r\nHWS1")]
+    public async Task A_failed_download_leaves_the_save_as_it_was(string name, string? reply)
     {
-        using var dropping = new CannedHttpServer("HTTP/1.1 200 OK\r\nContent-Length: 1000\r\n\r\nHWS1");
-        Settings.Current = connectionDrops
-            ? Settings.Current with { StoreEndpoint = dropping.Address }
-            : Settings.Current;
+        using var canned = new CannedHttpServer(reply);
+        Settings.Current = reply is null ? Settings.Current : Settings.Current with { StoreEndpoint = canned.Address };
         var before = File.ReadAllBytes(SaveFile);
 
         await UpLoadFiles.OnDownloadAsync(name, SaveFolder);
@@ -66,8 +112,8 @@ public sealed class ObjectStoreTests : IClassFixture<ObjectStoreServer>, IDispos
     }
 
     [Theory]
-    [InlineData("../other", ObjectStoreServer.AccountId, "上传失败，请勿重复点击: A name must")]
-    [InlineData("two\nlines", ObjectStoreServer.AccountId, "上传失败，请勿重复点击: A name must")]
+    [InlineData("../other", ObjectStoreServer.SecretId, "上传失败，请勿重复点击: A name must")]
+    [InlineData("two\nlines", ObjectStoreServer.SecretId, "上传失败，请勿重复点击: A name must")]
     [InlineData("save", "stranger", "上传失败，请勿重复点击: ")]
     [InlineData("save", "", "The upload could not start: The setting \"storeSecretId\"")]
     public async Task A_refused_upload_is_only_logged(string name, string secretId, string error)

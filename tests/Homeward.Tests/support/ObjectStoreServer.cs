@@ -2,15 +2,22 @@ using System.Diagnostics;
 
 namespace Homeward.Tests;
 
-/// <summary>A real S3-compatible server on loopback: s3rver, installed with npm on first use.</summary>
+/// <summary>
+/// A real S3-compatible server on loopback that checks every request's signature against the one key pair that it
+/// knows. Installed with npm on first use.
+/// </summary>
 public sealed class ObjectStoreServer : IDisposable
 {
     public const string Bucket = "saves";
+    public const string SecretId = "HOMEWARDTESTSTOREID";
+    public const string SecretKey = "store-secret";
 
-    /// <summary>The id of the only account that s3rver knows; it takes any secret.</summary>
-    public const string AccountId = "S3RVER";
+    private const string Package = "@20minutes/s3rver@4.0.4";
 
-    private static readonly string Packages = Path.GetFullPath("../../../obj/s3rver-3.7.1", AppContext.BaseDirectory);
+    // What the server adds to a key to name the file that holds the object.
+    private const string ObjectSuffix = "._S3rver_object";
+
+    private static readonly string Packages = Path.GetFullPath("../../../obj/s3rver-4.0.4", AppContext.BaseDirectory);
 
     private readonly DirectoryInfo storage = Directory.CreateTempSubdirectory("homeward-store-");
     private readonly Process server;
@@ -19,18 +26,30 @@ public sealed class ObjectStoreServer : IDisposable
     {
         Install();
         const string script = """
-            const [directory, name] = process.argv.slice(1);
-            new (require('s3rver'))({
+            const [directory, name, id, secret] = process.argv.slice(1);
+            require('@20minutes/s3rver/lib/models/account').DUMMY_ACCOUNT.createKeyPair(id, secret);
+            new (require('@20minutes/s3rver'))({
               address: '127.0.0.1', port: 0, silent: true, directory, configureBuckets: [{ name }],
             }).run().then(({ port }) => console.log(port));
             process.stdin.on('end', () => process.exit()).resume();
             """;
-        server = Start("node", "-e", script, storage.FullName, Bucket);
-        var port = server.StandardOutput.ReadLine() ?? throw new IOException("s3rver did not start.");
+        server = Start("node", "-e", script, storage.FullName, Bucket, SecretId, SecretKey);
+        var port = server.StandardOutput.ReadLine() ?? throw new IOException("The object store did not start.");
         Address = $"http://127.0.0.1:{port}";
     }
 
     public string Address { get; }
+
+    /// <summary>The keys of the objects in the bucket, read from the server's folder.</summary>
+    public IEnumerable<string> StoredKeys
+    {
+        get
+        {
+            var bucket = Path.Combine(storage.FullName, Bucket);
+            return Directory.EnumerateFiles(bucket, "*" + ObjectSuffix, SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(bucket, file)[..^ObjectSuffix.Length]);
+        }
+    }
 
     public void Dispose()
     {
@@ -49,10 +68,10 @@ public sealed class ObjectStoreServer : IDisposable
         }
 
         using var npm = Start(
-            "npm", "install", "--prefix", Packages, "--ignore-scripts", "--no-audit", "--no-fund", "s3rver@3.7.1");
+            "npm", "install", "--prefix", Packages, "--ignore-scripts", "--no-audit", "--no-fund", Package);
         var output = npm.StandardOutput.ReadToEnd();
         npm.WaitForExit();
-        Assert.True(npm.ExitCode == 0, $"npm could not install s3rver. {output}");
+        Assert.True(npm.ExitCode == 0, $"npm could not install {Package}. {output}");
         File.WriteAllText(finished, "");
     }
 

@@ -64,6 +64,30 @@ public sealed partial class Game : Component
         gameEntered = true;
     }
 
+    /// <summary>
+    /// Takes up the save file anew once a download has replaced it, as if the start-up had found it: the managers are
+    /// set up on it again, and a game that was entered is entered again.
+    /// </summary>
+    public void ReloadSave()
+    {
+        // Until the start-up has read the file, it will read the new one itself.
+        if (SaveRoot is null)
+        {
+            return;
+        }
+
+        RoleManager.Instance.Init();
+        InitManagers();
+        if (gameEntered)
+        {
+            RecordManager.Instance.Clear();
+            RecordManager.Instance.OnStartNewGame();
+            GameSceneManager.Instance.CloseScreens();
+            Panels.OpenPanel<LaunchPanel>(Panels.trans_layer1);
+            EnterGame();
+        }
+    }
+
     protected override void OnStart()
     {
         Log.Info("theLong" + UIUtil.ShowBigCount(long.MinValue));
@@ -91,6 +115,13 @@ public sealed partial class Game : Component
 
     private static void InitManagersAndLogIn()
     {
+        InitManagers();
+        LoginSDKManager.Instance.Init();
+    }
+
+    /// <summary>Binds the managers to the save root, in the order in which each needs the others.</summary>
+    private static void InitManagers()
+    {
         SingleGameManager.Instance.Init();
         GameSceneManager.Instance.Init();
         Items.Init();
@@ -111,7 +142,6 @@ public sealed partial class Game : Component
         JudgeManager.Instance.Init();
         GameTimeManager.Instance.Init();
         RoleManager.Instance.EnterGameInit();
-        LoginSDKManager.Instance.Init();
     }
 
     private static void ContinueRun()

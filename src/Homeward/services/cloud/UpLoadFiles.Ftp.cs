@@ -6,6 +6,7 @@ namespace UPLoadFTP;
 public static partial class UpLoadFiles
 {
     private const int FtpBlockBytes = 2048;
+    private const string UploadFailure = "无法完成上传";
 
     /// <summary>The percentage of the FTP upload that has been sent.</summary>
     public static volatile int uploadProgress;
@@ -18,10 +19,10 @@ public static partial class UpLoadFiles
 
     private static Uri FtpServer => new(Required(FTPCONSTR, "ftpAddress"));
 
+    /// <remarks>A refused name is refused before anything reaches the server, its folder included.</remarks>
     public static bool UploadFiles(string ftpFolder, string localPath, string fileName) =>
-        MakeDir(ftpFolder) && TryFtp("无法完成上传", () =>
+        TryFtp(UploadFailure, () => RequirePlainName(fileName)) && MakeDir(ftpFolder) && TryFtp(UploadFailure, () =>
         {
-            RequirePlainName(fileName);
             var remotePath = RemotePath($"{ftpFolder}/{fileName}");
             Log.Info(FtpServer.GetComponents(UriComponents.SchemeAndServer, UriFormat.Unescaped) + remotePath);
             Store(localPath.Replace('\\', '/'), remotePath);

@@ -75,13 +75,10 @@ public static partial class UpLoadFiles
         {
             RequirePlainName(key);
             using var response = await client.GetObjectAsync(bucket, key);
-            ReplaceWhenComplete(Path.Combine(path, ConstantVal.archiveFileName), response);
+            var file = Path.Combine(path, ConstantVal.archiveFileName);
+            var download = DownloadSave(file, response);
             Log.Info($"Downloaded {key}: {response.HttpStatusCode}, ETag {response.ETag}");
-            stage.Post(() =>
-            {
-                Panels.OpenFloatWindow("下载成功，请勿重复点击");
-                EventCenter.Broadcast(TheEventType.SuccessDownloadArchive);
-            });
+            stage.Post(() => PutInPlace(download, file));
         }
         catch (Exception e)
         {
@@ -121,14 +118,43 @@ public static partial class UpLoadFiles
             ResponseChecksumValidation = ResponseChecksumValidation.WHEN_REQUIRED,
         });
 
-    private static void ReplaceWhenComplete(string file, GetObjectResponse response)
+    /// <summary>Writes the save beside the file that it is to replace, once it is whole and reads as a save.</summary>
+    /// <returns>Where it was written.</returns>
+    private static string DownloadSave(string file, GetObjectResponse response)
     {
-        // Not the name that a save is written under meanwhile: the game may be saving on its own thread.
-        var download = file + ".download";
         using var content = new MemoryStream();
         Copy(response.ResponseStream, content, response.ContentLength, DownloadBlockBytes, LogProgress);
-        SafeFile.Write(download, content.ToArray());
-        File.Move(download, file, overwrite: true);
+        var save = content.ToArray();
+        new SaveFormat(ConstantVal.mm).Unpack(save);
+
+        // Not the name that a save is written under meanwhile: the game may be saving on its own thread.
+        var download = file + ".download";
+        SafeFile.Write(download, save);
+        return download;
+    }
+
+    /// <summary>
+    /// Replaces the file on the game's own thread, so that no save comes between the replacement and the game's
+    /// taking up of the downloaded save.
+    /// </summary>
+    private static void PutInPlace(string download, string file)
+    {
+        try
+        {
+            File.Move(download, file, overwrite: true);
+            if (Path.GetFullPath(file) == Path.GetFullPath(ConstantVal.GetArchiveSavePath(0)))
+            {
+                Game.Instance?.ReloadSave();
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or UnreadableSaveException)
+        {
+            Log.Error($"The downloaded save could not be taken up: {e.Message}");
+            return;
+        }
+
+        Panels.OpenFloatWindow("下载成功，请勿重复点击");
+        EventCenter.Broadcast(TheEventType.SuccessDownloadArchive);
     }
 
     private static void LogProgress(double percent) => Log.Info($"progress = {percent:##.##}%");
