@@ -80,6 +80,23 @@ public sealed class PropertyTests
         Assert.Equal((100, 100, 180), (points.num, points.limit, Value(PropertyIdType.Skill)));
     }
 
+    [Fact]
+    public void What_is_held_under_a_cap_of_one_comes_back_whole_when_the_penalty_lifts()
+    {
+        using var game = PlainRun();
+        Params(BuffIdType.FaShao, "50", "100");
+        Set(PropertyIdType.XingDongLi, 40);
+        var points = Properties.FindRealProperty(PropertyIdType.XingDongLi)!;
+
+        Buffs.AddBuff(BuffIdType.FaShao);
+        Properties.RefreshProLimit();
+        Properties.RefreshProLimit();
+        Assert.Equal((0, 1), (points.num, points.limit));
+
+        Buffs.RemoveBuff(BuffIdType.FaShao);
+        Assert.Equal((40, 100), (points.num, points.limit));
+    }
+
     [Theory]
     [InlineData(PropertyIdType.San, 50, BuffIdType.DianKuang, false, 100)]
     [InlineData(PropertyIdType.San, 40, BuffIdType.DianKuang, true, 84)]

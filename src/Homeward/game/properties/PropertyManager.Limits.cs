@@ -55,7 +55,7 @@ public sealed partial class PropertyManager
                 continue;
             }
 
-            if (effective.limit > 0)
+            if (effective.limit > 0 && !IsHeldUntouched(basis, effective))
             {
                 basis.num = ((float)effective.num / effective.limit * basis.limit).Rounded();
             }
@@ -82,8 +82,18 @@ public sealed partial class PropertyManager
     private static void HoldAtLowestLimit(PropertyData basis, PropertyData effective)
     {
         effective.limit = LowestLimit;
-        effective.num = Math.Clamp(((float)basis.num / basis.limit * LowestLimit).Rounded(), 0, LowestLimit);
+        effective.num = HeldValue(basis);
     }
+
+    private static long HeldValue(PropertyData basis) =>
+        Math.Clamp(((float)basis.num / basis.limit * LowestLimit).Rounded(), 0, LowestLimit);
+
+    /// <summary>
+    /// A value held at a cap of one point that nothing has spent or gained since: one point cannot carry the base
+    /// value's ratio, so the base value stands instead of being rounded to empty or full at every refresh.
+    /// </summary>
+    private static bool IsHeldUntouched(PropertyData basis, PropertyData effective) =>
+        basis.limit > LowestLimit && effective.limit == LowestLimit && effective.num == HeldValue(basis);
 
     /// <summary>How full the lower half of a property is, though never less than its condition's floor.</summary>
     public float Reserve(PropertyIdType id, BuffData condition)
