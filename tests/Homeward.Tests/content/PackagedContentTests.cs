@@ -10,6 +10,22 @@ namespace Homeward.Tests;
 /// <summary>Every template and picture loads, and whatever the code names is there.</summary>
 public sealed class PackagedContentTests : IDisposable
 {
+    /// <summary>The members that no class bears the name of.</summary>
+    private static readonly ObjectPoolSingle[] SpareMembers =
+    [
+        ObjectPoolSingle.None, ObjectPoolSingle.MainPanel, ObjectPoolSingle.SceneParent, ObjectPoolSingle.MenuPanel,
+        ObjectPoolSingle.SingleConsumeView, ObjectPoolSingle.TxtView, ObjectPoolSingle.OfflineIncomePanel,
+        ObjectPoolSingle.ConsumeItemView, ObjectPoolSingle.NewGuideCanvas, ObjectPoolSingle.UnlockFunctionPanel,
+        ObjectPoolSingle.TaskPanel, ObjectPoolSingle.LoginPanel, ObjectPoolSingle.SettingPanel,
+        ObjectPoolSingle.MailPanel, ObjectPoolSingle.SingleMailView, ObjectPoolSingle.YunCunDangPanel,
+        ObjectPoolSingle.wupinghuoqu_1, ObjectPoolSingle.wupinghuoqu_2, ObjectPoolSingle.wupinghuoqu_3,
+        ObjectPoolSingle.wupinghuoqu_4, ObjectPoolSingle.wupinghuoqu_5, ObjectPoolSingle.SelltemView,
+        ObjectPoolSingle.TalentChouPanel,
+    ];
+
+    /// <summary>The item close-up has a template but no member, so the pool keeps it under <c>None</c>.</summary>
+    private static readonly Type[] PooledUnderNone = [typeof(ItemTeXiePanel)];
+
     private readonly GameDriver game = GameDriver.Bare();
 
     public void Dispose() => game.Dispose();
@@ -25,7 +41,15 @@ public sealed class PackagedContentTests : IDisposable
     {
         var pooled = typeof(Game).Assembly.GetTypes()
             .Where(type => Enum.IsDefined(typeof(ObjectPoolSingle), type.Name));
-        Assert.All(pooled, type => Assert.NotNull(Assets.Load<Template>(ConstantVal.GetPanelPath(type.Name))));
+        Assert.All(pooled, type => Assert.NotNull(TemplateOf(type)));
+    }
+
+    [Fact]
+    public void Every_pool_member_but_the_spare_ones_names_a_pooled_class_and_every_pooled_class_has_its_member()
+    {
+        var pooled = typeof(Game).Assembly.GetTypes().Where(IsPooled).Except(PooledUnderNone).Select(type => type.Name);
+        var named = Enum.GetValues<ObjectPoolSingle>().Except(SpareMembers).Select(member => member.ToString());
+        Assert.Equal(named.Order(StringComparer.Ordinal), pooled.Order(StringComparer.Ordinal));
     }
 
     [Fact]
@@ -62,4 +86,12 @@ public sealed class PackagedContentTests : IDisposable
             yield return metadata.GetUserString(handle);
         }
     }
+
+    /// <summary>Every screen comes from the pool, and so does every widget that has a template of its own.</summary>
+    private static bool IsPooled(Type type) =>
+        type.IsSubclassOf(typeof(ViewBase))
+        && !type.IsAbstract
+        && (type.IsSubclassOf(typeof(PanelBase)) || TemplateOf(type) is not null);
+
+    private static Template? TemplateOf(Type type) => Assets.Load<Template>(ConstantVal.GetPanelPath(type.Name));
 }

@@ -57,6 +57,24 @@ public sealed class DebugScreenTests
     }
 
     [Fact]
+    public void A_day_jump_opens_every_area_that_the_days_it_passes_would_have_opened()
+    {
+        using var game = Unfolded().StartRun();
+        SceneType[] areas =
+            [SceneType.XiaoZhen, SceneType.YuLin, SceneType.JieTou, SceneType.FuRenQu, SceneType.LuTianJiuBa];
+        bool[] Unlocked() => Array.ConvertAll(areas, area => Area(area).unlocked);
+
+        Cheat(game, Cheats.input_day, 2, Cheats.btn_gotoday);
+        game.Advance(1);
+        Assert.Equal([true, true, false, false, false], Unlocked());
+
+        Cheat(game, Cheats.input_day, 9, Cheats.btn_gotoday);
+        game.Advance(1);
+        Assert.Equal(9, game.Run.day);
+        Assert.All(Unlocked(), Assert.True);
+    }
+
+    [Fact]
     public void An_unknown_id_or_a_missing_run_is_refused_in_the_log()
     {
         using var game = Unfolded();

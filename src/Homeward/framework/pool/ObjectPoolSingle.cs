@@ -1,6 +1,7 @@
 namespace Homeward.Framework;
 
 /// <summary>The pools. A pooled screen or widget has the member that bears its class's name.</summary>
+// The members that name no class, such as MainPanel, stay so that the others keep their numbers.
 public enum ObjectPoolSingle
 {
     None = 0,

@@ -91,8 +91,20 @@ public sealed partial class GMPanel
     {
         if (!IsBlank(input_day))
         {
-            Run.day = input_day.Value.ToInt32() - 1;
+            var day = input_day.Value.ToInt32();
+            UnlockAreasOfSkippedDays(day);
+            Run.day = day - 1;
             SingleGameManager.Instance.OnEndDay(EndDayChooseType.Guard);
+        }
+    }
+
+    /// <summary>An area opens only on its very day, so a jump past that day would leave it shut for the run.</summary>
+    private static void UnlockAreasOfSkippedDays(int day)
+    {
+        for (var skipped = Run.day + 1; skipped < day; skipped++)
+        {
+            Run.day = skipped;
+            GameSceneManager.Instance.CheckAndUnlockPos();
         }
     }
 
