@@ -140,4 +140,7 @@ public enum TheEventType
     ClickedPos = 134,
     ReadWeChat = 135,
     TakeAllBaoXiangAward = 136,
+
+    /// <summary>The smuggler's schedule moved: a new payment day or a new total.</summary>
+    OnJiaoFuChange = 137,
 }

@@ -126,6 +126,29 @@ public sealed class ShopTests
         Assert.Equal(4, offer.remainNum + Items.FindItemNum((ItemIdType)offer.itemId));
     }
 
+    [Theory]
+    [InlineData(NPCIDType.HeiShiShangRen, 1, 1, 1, "已经够用了")]
+    [InlineData(NPCIDType.Shop, 1, 1, 1, "已经够用了")]
+    [InlineData(NPCIDType.Shop, 5, 3, 3, "已经够用了")]
+    [InlineData(NPCIDType.HeiShiShangRen, 5, 3, 2, "购买成功")]
+    [InlineData(NPCIDType.Shop, 1, 0, 1, "购买成功")]
+    public void No_purchase_takes_money_for_more_than_the_stack_can_hold(
+        NPCIDType keeper, int limit, int held, int units, string answer)
+    {
+        using var game = PlainRun();
+        var item = NewItem(row => row with { Limit = limit });
+        Items.GetItem(item, held);
+        Items.GetItem(ItemIdType.Money, 100);
+        var offer = new ShopItem { itemId = (int)item, remainNum = 3, price = 10 };
+        var bought = answer == "购买成功" ? units : 0;
+
+        Shops.OnBuyItem(NPCManager.Instance[keeper], offer, units);
+
+        Assert.Contains(answer, game.VisibleTexts);
+        Assert.Equal((100 - (10 * bought), 3 - bought), (Items.FindItemNum(ItemIdType.Money), offer.remainNum));
+        Assert.Equal((held + bought, 10 * bought), (Items.FindItemNum(item), NPCManager.Instance[keeper].curExp));
+    }
+
     [Fact]
     public void A_free_good_costs_nothing_and_earns_no_experience()
     {

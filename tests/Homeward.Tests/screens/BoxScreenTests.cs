@@ -115,6 +115,28 @@ public sealed class BoxScreenTests
             Array.ForEach(records, record => game.Tap(panel.viewList.Single(view => view.data == record).btn));
     }
 
+    [Fact]
+    public void The_camp_offers_a_safe_box_from_the_moment_it_is_got_until_the_last_one_breaks()
+    {
+        using var game = PlainRun(TalentIDType.ShouChongFuLi);
+        var camp = game.Panel<HomePanel>();
+        Assert.False(camp.btn_baoXianXiang.Active);
+
+        game.Tap(game.Panel<SingleGameBGMenuPanel>().btn_shouChong);
+        game.Tap(game.Panel<ShouChongPanel>().btn);
+        game.WatchVideo();
+        game.CloseOverlays();
+        Assert.Equal((true, "1"), (game.CanTap(camp.btn_baoXianXiang), camp.txt_baoXiang.Value));
+        game.Tap(camp.btn_baoXianXiang);
+        Assert.True(game.IsOpen<BaoXianXiangPanel>());
+
+        Items.GetItem(ItemIdType.BaoXiang, 1);
+        Assert.Equal("2", camp.txt_baoXiang.Value);
+        Items.BreakBaoXianXiang();
+        Items.BreakBaoXianXiang();
+        Assert.Equal((false, "0"), (camp.btn_baoXianXiang.Active, camp.txt_baoXiang.Value));
+    }
+
     private static BaoXiangResPanel Search(GameDriver game, int finds, bool highGrade = false)
     {
         var items = Enumerable.Range(0, finds).Select(_ => ItemStack.Of(NewItem(), 1)).ToList();

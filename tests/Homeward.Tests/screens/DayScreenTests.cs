@@ -76,6 +76,26 @@ public sealed class DayScreenTests
     }
 
     [Theory]
+    [InlineData("交钱", 581, 3000)]
+    [InlineData("没钱", 1581, 3500)]
+    public void The_summary_follows_the_money_and_the_schedule_while_the_smuggler_is_answered(
+        string answer, int money, int due)
+    {
+        using var game = PlainRun();
+        Items.GetItem(ItemIdType.Money, 1581);
+        game.Run.day = 9;
+        game.Rolls(99);
+
+        game.PassNight();
+        var summary = game.Panel<DailyResultPanel>();
+        game.Choose(answer);
+
+        var held = Assert.Single(game.Views<NoKuangItemView>(summary.grid_xinYongBi));
+        Assert.Equal(($"钱X{money}", "距离下次交付还有10天"), (held.txt_num.Value, summary.txt_nextJiaoFuRemainDay.Value));
+        Assert.Equal((float)money / due, summary.img_xinYongBiBar.Fill);
+    }
+
+    [Theory]
     [InlineData(PropertyIdType.Hungry, "骗人之心不可有，防骗之心不可无")]
     [InlineData(PropertyIdType.San, "欺诈陷阱戏于指尖,天上馅饼伪如水月")]
     public void Of_two_values_that_run_out_the_first_names_the_death(PropertyIdType besidesWater, string title)

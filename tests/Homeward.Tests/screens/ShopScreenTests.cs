@@ -38,6 +38,28 @@ public sealed class ShopScreenTests
         Assert.Empty(panel.grid_totalPrice.Children);
     }
 
+    [Fact]
+    public void The_basket_takes_no_unit_that_the_knapsack_could_not_hold()
+    {
+        using var game = PlainRun();
+        var pair = NewItem(row => row with { Limit = 2 });
+        Items.GetItem(ItemIdType.Money, 1000);
+        Items.GetItem(ItemIdType.ZiXingChe, 1);
+        Items.GetItem(pair, 1);
+        var market = NPCManager.Instance[NPCIDType.HeiShiShangRen];
+        var (panel, rows) = Visit(game, market, Good(ItemIdType.ZiXingChe, price: 376), Good(pair, price: 10));
+
+        game.Tap(rows[0].bigBtn);
+        Assert.Contains("已经够用了", game.VisibleTexts);
+        Array.ForEach([rows[1].btn_add, rows[1].btn_add], game.Tap);
+        Assert.Equal(["0", "1"], rows.Select(row => row.txt_choosedNum.Value));
+
+        game.Tap(panel.btn_buyAll);
+        Assert.Equal(
+            (990L, 1L, 2L),
+            (Items.FindItemNum(ItemIdType.Money), Items.FindItemNum(ItemIdType.ZiXingChe), Items.FindItemNum(pair)));
+    }
+
     [Theory]
     [InlineData("有了这身衣服，也许可以去酒吧应聘试试", ItemIdType.ZiXingChe, ItemIdType.XiZhuang)]
     [InlineData("没想到这小卖部还有自行车卖，以后出远门可以省些体力了", ItemIdType.ZiXingChe, ItemIdType.YingTongHuo)]

@@ -120,6 +120,19 @@ public sealed partial class ItemManager : CommonInstance<ItemManager>
     public bool CheckIfItemEnough(ItemIdType id, long needNum) =>
         needNum <= 0 || FindItemBySettingId(id)?.num >= needNum;
 
+    /// <summary>
+    /// How many more units of an item the knapsack takes: a stack stops at its limit, while an item that does not
+    /// stack takes a new record for every gain.
+    /// </summary>
+    public long RoomFor(ItemIdType id)
+    {
+        var row = DataTable.FindItemSetting(id);
+        var held = FindItemBySettingId(id)?.num ?? 0;
+        return string.IsNullOrWhiteSpace(row.OverLay) ? long.MaxValue
+            : row.Limit >= 1 ? Math.Max(0, row.Limit - held)
+            : long.MaxValue - held;
+    }
+
     private ItemData? Store(ItemIdType id, long num)
     {
         var row = DataTable.FindItemSetting(id);

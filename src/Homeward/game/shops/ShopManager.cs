@@ -3,6 +3,9 @@ namespace Homeward.Gameplay;
 /// <summary>The general shop, the black market and the scrapyard: stock, prices, buying and selling.</summary>
 public sealed partial class ShopManager : RuleManager<ShopManager>
 {
+    /// <summary>The refusal of units that the knapsack could not hold, such as a second bicycle.</summary>
+    public const string NoRoom = "已经够用了";
+
     public override void Init()
     {
         base.Init();
@@ -20,6 +23,12 @@ public sealed partial class ShopManager : RuleManager<ShopManager>
         if (shopItem.remainNum < num)
         {
             Panels.OpenFloatWindow("已售罄");
+            return;
+        }
+
+        if (Items.RoomFor((ItemIdType)item.Id) < num)
+        {
+            Panels.OpenFloatWindow(NoRoom);
             return;
         }
 

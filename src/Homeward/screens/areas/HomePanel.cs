@@ -10,11 +10,20 @@ public sealed class HomePanel : SingleScenePanel
     {
         base.Init(args);
         addBtnListener(btn_baoXianXiang, OpenSafeBox);
+
+        // A box may be got, from a gift or a box of finds, or break while the camp stays open.
+        RegisterEvent(TheEventType.GetItem, ShowSafeBox);
+        RegisterEvent(TheEventType.LoseItem, ShowSafeBox);
     }
 
     public override void OnOpenIng()
     {
         base.OnOpenIng();
+        ShowSafeBox();
+    }
+
+    private void ShowSafeBox()
+    {
         btn_baoXianXiang.Active = Items.FindCurBaoXianXiang() is not null;
         txt_baoXiang.SetText($"{Items.FindItemNum(ItemIdType.BaoXiang)}");
     }

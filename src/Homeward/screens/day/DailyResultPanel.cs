@@ -18,6 +18,16 @@ public sealed class DailyResultPanel : PaymentProgressPanel
     public Node trans_beStolen = null!;
     public Node grid_beStolen = null!;
 
+    public override void Init(params object?[] args)
+    {
+        base.Init(args);
+
+        // The morning's demand is answered, and paid early from the phone, while the summary lies open.
+        RegisterEvent(TheEventType.GetItem, ShowProgress);
+        RegisterEvent(TheEventType.LoseItem, ShowProgress);
+        RegisterEvent(TheEventType.OnJiaoFuChange, ShowProgress);
+    }
+
     public override void OnOpenIng()
     {
         base.OnOpenIng();
@@ -49,7 +59,7 @@ public sealed class DailyResultPanel : PaymentProgressPanel
     {
         var balance = RecordManager.Instance.yesterdayShouZhi;
         AddSingle<NoKuangItemView>(grid_yesterdayShouZhi, ItemStack.Of(ItemIdType.Money, balance));
-        AddSingle<NoKuangItemView>(grid_xinYongBi, ItemStack.Of(ItemIdType.Money, Money));
+        AddSingle<NoKuangItemView>(grid_xinYongBi, ItemStack.Of(ItemIdType.Money, 0)).FollowHoldings();
         ShowProgress();
     }
 

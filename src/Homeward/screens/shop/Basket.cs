@@ -10,12 +10,14 @@ public sealed class Basket<TEntry>
 
     public IReadOnlyList<int> Units => units.Values;
 
+    public int UnitsOf(TEntry entry) => units.GetValueOrDefault(entry);
+
     /// <summary>
     /// Puts units in, or takes them out for a negative step, and returns how many lie in the basket now.
     /// </summary>
     public int Change(TEntry entry, int step, int available)
     {
-        var count = Math.Min(units.GetValueOrDefault(entry) + step, available);
+        var count = Math.Min(UnitsOf(entry) + step, available);
         if (count <= 0)
         {
             units.Remove(entry);

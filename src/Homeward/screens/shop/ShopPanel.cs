@@ -76,6 +76,12 @@ public sealed class ShopPanel : BasketPanel<ShopItem>
             return;
         }
 
+        if (basket.UnitsOf(row.shopItem) >= Items.RoomFor((ItemIdType)row.shopItem.itemId))
+        {
+            Panels.OpenFloatWindow(ShopManager.NoRoom);
+            return;
+        }
+
         ChangeUnits(row, row.shopItem, 1);
     }
 

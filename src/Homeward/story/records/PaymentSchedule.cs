@@ -43,8 +43,11 @@ public static class PaymentSchedule
         Run.nextJiaoFuDay = FirstDay;
     }
 
-    public static void MovePast(int instalmentDay) =>
+    public static void MovePast(int instalmentDay)
+    {
         Run.nextJiaoFuDay = instalmentDay == FirstDay ? SecondDay : FinalDay;
+        EventCenter.Broadcast(TheEventType.OnJiaoFuChange);
+    }
 
     public static PaymentTerms TermsForPaying(int instalmentDay) => instalmentDay == FirstDay
         ? new("你很识相嘛，交的这么爽快，第20天我还会再来的，准备好2000", Money(SecondTotal))
@@ -74,7 +77,11 @@ public static class PaymentSchedule
         Accept(terms);
     }
 
-    public static void Accept(PaymentTerms terms) => Run.nextPeriodNeedMoney = terms.Total;
+    public static void Accept(PaymentTerms terms)
+    {
+        Run.nextPeriodNeedMoney = terms.Total;
+        EventCenter.Broadcast(TheEventType.OnJiaoFuChange);
+    }
 
     /// <summary>Transfers the coming instalment by phone, to the same effect as paying it on its day.</summary>
     public static void PayEarly()
