@@ -1,6 +1,8 @@
 using System.Collections;
+using System.Diagnostics;
 using System.Reflection;
 using System.Text;
+using System.Text.Json;
 
 namespace Homeward.Tests;
 
@@ -10,6 +12,8 @@ public sealed class SaveTests : IDisposable
     private readonly GameDriver game = GameDriver.InRun(TalentIDType.NiuMa);
 
     private static string SaveFile => ConstantVal.GetArchiveSavePath(0);
+
+    private static string BackupFile => ConstantVal.GetArchiveBeiFenSavePath(0);
 
     public void Dispose() => game.Dispose();
 
@@ -46,33 +50,66 @@ public sealed class SaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData("altered")]
+    [InlineData("a folder")]
+    [InlineData("a pipe")]
+    [InlineData("missing")]
+    public void A_save_that_cannot_be_read_gives_way_to_its_backup_with_one_line(string damage)
+    {
+        var progress = GainProgress();
+        var damaged = Damage(SaveFile, damage);
+        game.Quit();
+
+        game.Boot().Advance(120, frameTime: 1);
+        var line = Assert.Single(game.VisibleTexts, text => text.Contains("备份"));
+        Assert.DoesNotContain('\n', line);
+        game.TapText("确定");
+        game.WaitUntilEntered();
+
+        Assert.Equal(progress, Progress(game.Info));
+        AssertSavesAgain(progress);
+        AssertKept(SaveFile + ".unreadable-1", damage, damaged);
+    }
+
+    [Theory]
     [InlineData("cut short")]
     [InlineData("altered")]
     [InlineData("empty")]
     [InlineData("wrong key")]
-    public void An_unreadable_save_waits_for_OK_and_is_then_kept_beside_a_fresh_one(string damage)
+    [InlineData("a folder")]
+    public void When_neither_the_save_nor_its_backup_can_be_read_both_are_kept_beside_a_fresh_save(string damage)
     {
-        var sound = File.ReadAllBytes(SaveFile);
-        byte[] damaged = damage switch
-        {
-            "cut short" => sound[..^1],
-            "altered" => [.. sound[..^1], (byte)~sound[^1]],
-            "empty" => [],
-            _ => new SaveFormat("00000000").Pack(game.Info),
-        };
-        File.WriteAllBytes(SaveFile, damaged);
+        var (damaged, damagedBackup) = (Damage(SaveFile, damage), Damage(BackupFile, damage));
         File.WriteAllText(SaveFile + ".unreadable-1", "kept earlier");
         game.Quit();
 
         game.Boot().Advance(120, frameTime: 1);
         Assert.Contains(game.VisibleTexts, text => text.StartsWith("存档无法读取"));
-        Assert.Equal(damaged, File.ReadAllBytes(SaveFile));
+        AssertKept(SaveFile, damage, damaged);
         game.TapText("确定");
         game.WaitUntilEntered();
 
-        Assert.Null(ArchiveManager.Instance.Load().singleGameData);
+        Assert.Equal((null, 0), (game.Info.singleGameData, game.Info.Count(ItemIdType.LunHuiBi)));
+        AssertSavesAgain(Progress(game.Info));
         Assert.Equal("kept earlier", File.ReadAllText(SaveFile + ".unreadable-1"));
-        Assert.Equal(damaged, File.ReadAllBytes(SaveFile + ".unreadable-2"));
+        AssertKept(SaveFile + ".unreadable-2", damage, damaged);
+        AssertKept(BackupFile + ".unreadable-1", damage, damagedBackup);
+    }
+
+    [Fact]
+    public void Damage_to_the_save_during_play_never_reaches_its_backup()
+    {
+        var progress = GainProgress();
+        Damage(SaveFile, "altered");
+        ArchiveManager.Instance.Save();
+        Damage(SaveFile, "altered");
+        game.Quit();
+
+        game.Boot().Advance(120, frameTime: 1);
+        game.TapText("确定");
+        game.WaitUntilEntered();
+
+        Assert.Equal(progress, Progress(game.Info));
     }
 
     [Fact]
@@ -118,6 +155,79 @@ public sealed class SaveTests : IDisposable
         }
 
         Assert.Equal(["保存成功"], game.LogLines);
+    }
+
+    /// <summary>What lasts between runs, and the battle pass, as saved twice: in the save and in its backup.</summary>
+    private string GainProgress()
+    {
+        Items.GetItem(ItemIdType.LunHuiBi, 700);
+        game.Info.candidateTalentList.Add((int)TalentIDType.GuYongZhe);
+        game.Info.upgradeDataList[0].curLevel = 2;
+        game.Run.curZhanLingLevel = 3;
+        ArchiveManager.Instance.Save();
+        ArchiveManager.Instance.Save();
+        return Progress(game.Info);
+    }
+
+    private static string Progress(GameInfo root) => JsonSerializer.Serialize(
+        (root.Count(ItemIdType.LunHuiBi), root.candidateTalentList, root.upgradeDataList.Select(up => up.curLevel),
+            root.singleGameData?.curZhanLingLevel),
+        SaveFormat.Json);
+
+    /// <summary>Spoils what is at the path and returns the bytes left there, if it is still a file.</summary>
+    private byte[]? Damage(string path, string damage)
+    {
+        var sound = File.ReadAllBytes(path);
+        File.Delete(path);
+        switch (damage)
+        {
+            case "a folder":
+                Directory.CreateDirectory(Path.Join(path, "inside"));
+                return null;
+            case "a pipe":
+                Process.Start("mkfifo", [path]).WaitForExit();
+                return null;
+            case "missing":
+                return null;
+        }
+
+        byte[] damaged = damage switch
+        {
+            "cut short" => sound[..^1],
+            "altered" => [.. sound[..^1], (byte)~sound[^1]],
+            "empty" => [],
+            _ => new SaveFormat("00000000").Pack(game.Info),
+        };
+        File.WriteAllBytes(path, damaged);
+        return damaged;
+    }
+
+    private static void AssertKept(string path, string damage, byte[]? damaged)
+    {
+        switch (damage)
+        {
+            case "a folder":
+                Assert.True(Directory.Exists(Path.Join(path, "inside")));
+                break;
+            case "a pipe":
+                Assert.True(File.Exists(path));
+                break;
+            case "missing":
+                Assert.False(Path.Exists(path));
+                break;
+            default:
+                Assert.Equal(damaged, File.ReadAllBytes(path));
+                break;
+        }
+    }
+
+    private void AssertSavesAgain(string progress)
+    {
+        game.ClearLog();
+        ArchiveManager.Instance.Save();
+        Assert.Contains("保存成功", game.LogLines);
+        Assert.Equal(progress, Progress(ArchiveManager.Instance.Load()));
+        Assert.Equal(progress, Progress(ArchiveManager.Instance.LoadBackup()));
     }
 
     /// <summary>A value of a stored type in which nothing but the table rows has its default.</summary>

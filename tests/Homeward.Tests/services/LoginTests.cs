@@ -15,7 +15,7 @@ public sealed class LoginTests : IDisposable
         game.Stage.Keyboard.Press(Key.Enter);
         game.WaitUntilEntered();
         var id = game.Info.theGuid;
-        File.Delete(ConstantVal.GetArchiveSavePath(0));
+        ArchiveManager.Instance.Delete();
 
         game.Restart();
 

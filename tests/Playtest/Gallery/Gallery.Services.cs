@@ -15,6 +15,15 @@ internal static partial class Gallery
     private static void LaunchPanel_UnreadableSave(GameDriver game)
     {
         File.WriteAllText(ConstantVal.GetArchiveSavePath(0), "");
+        File.WriteAllText(ConstantVal.GetArchiveBeiFenSavePath(0), "");
+        BootAgain(game);
+        game.ClearLog();
+    }
+
+    [Shot]
+    private static void LaunchPanel_SaveFromBackup(GameDriver game)
+    {
+        File.WriteAllText(ConstantVal.GetArchiveSavePath(0), "");
         BootAgain(game);
         game.ClearLog();
     }

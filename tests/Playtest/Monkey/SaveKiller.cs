@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Homeward.Playtest;
 
-/// <summary>Kills the real program in the middle of the save that it makes on entry, and loads what is left.</summary>
+/// <summary>
+/// Kills the real program in the middle of the save that it makes on entry, and loads what is left: the save and
+/// its backup.
+/// </summary>
 internal static class SaveKiller
 {
     // An ordinary save is written in one go, too fast for a kill to cut it short.
@@ -12,32 +15,40 @@ internal static class SaveKiller
 
     private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(60);
 
-    private static string SavePath => ConstantVal.GetArchiveSavePath(0);
-
-    /// <summary>The file that a save is written to, until it is complete and takes the save's name.</summary>
-    private static FileInfo Draft => new(SavePath + ".tmp");
+    /// <summary>The files that a save is written to, until each is complete and takes its file's name.</summary>
+    private static FileInfo[] Drafts =>
+        [new(ArchiveManager.SavePath + ".tmp"), new(ArchiveManager.BackupPath + ".tmp")];
 
     public static bool Run(int kills, int seed)
     {
         using var game = GameDriver.AtStart(seed).StartRun();
         game.Info.recordData = new string('x', Ballast);
+
+        // Twice, so that the backup, which is the save before, holds the ballast too.
+        ArchiveManager.Instance.Save();
         ArchiveManager.Instance.Save();
         var (stored, random) = (StoredProgress(), new Random(seed));
-        var (tries, inside, cutShort) = (0, 0, 0);
+        var (tries, inside, inBackup, cutShort) = (0, 0, 0, 0);
         try
         {
             for (; inside < kills && tries < kills * TriesPerKill; tries++)
             {
-                KillWhileSaving(game.DataFolder, TimeSpan.FromMilliseconds(random.NextDouble() * 12));
-                if (Draft is { Exists: true } draft)
+                var before = Drafts.Select(draft => draft.LastWriteTimeUtc).ToList();
+                KillWhileSaving(game.DataFolder, TimeSpan.FromMilliseconds(random.NextDouble() * 24));
+
+                // A draft of this start's save, not one that an earlier kill left lying, shows the kill fell inside.
+                var cut = Drafts.Index()
+                    .LastOrDefault(d => d.Item.Exists && d.Item.LastWriteTimeUtc != before[d.Index]);
+                if (cut.Item is { } draft)
                 {
                     inside++;
+                    inBackup += cut.Index;
                     cutShort += draft.Length < Ballast ? 1 : 0;
                 }
 
-                if (StoredProgress() != stored)
+                if (StoredProgress() != stored || BackedUpProgress() != stored)
                 {
-                    throw new DriverException("The save loads, but not as the run that was stored.");
+                    throw new DriverException("The save or its backup loads, but not as the run that was stored.");
                 }
             }
         }
@@ -48,20 +59,21 @@ internal static class SaveKiller
         }
 
         Console.WriteLine(
-            $"kills: {inside} of {tries} fell inside a save, {cutShort} of them cutting its file short; "
-            + "every save loaded");
+            $"kills: {inside} of {tries} fell inside a save ({inBackup} inside its backup), {cutShort} of them cutting "
+            + "its file short; every save and backup loaded");
         return inside == kills;
     }
 
-    private static string StoredProgress()
-    {
-        var root = ArchiveManager.Instance.Load();
-        return JsonSerializer.Serialize((root.singleGameData, root.itemList, root.recordData?.Length), SaveFormat.Json);
-    }
+    private static string StoredProgress() => Progress(ArchiveManager.Instance.Load());
+
+    private static string BackedUpProgress() => Progress(ArchiveManager.Instance.LoadBackup());
+
+    private static string Progress(GameInfo root) =>
+        JsonSerializer.Serialize((root.singleGameData, root.itemList, root.recordData?.Length), SaveFormat.Json);
 
     private static void KillWhileSaving(string dataFolder, TimeSpan delay)
     {
-        // The last kill's draft is left lying, as it would be for a player, so a new save shows by its date.
+        // The last kill's drafts are left lying, as they would be for a player, so a new save shows by its dates.
         var before = LastWrites();
         var executable = Path.Combine(AppContext.BaseDirectory, "homeward");
         using var program = Process.Start(new ProcessStartInfo(executable, ["--data-dir", dataFolder])
@@ -70,7 +82,7 @@ internal static class SaveKiller
         })!;
         try
         {
-            for (var start = Stopwatch.StartNew(); LastWrites() == before; Thread.Yield())
+            for (var start = Stopwatch.StartNew(); LastWrites().SequenceEqual(before); Thread.Yield())
             {
                 if (program.HasExited || start.Elapsed > LongestStart)
                 {
@@ -90,6 +102,10 @@ internal static class SaveKiller
         }
     }
 
-    private static (DateTime Draft, DateTime Save) LastWrites() =>
-        (Draft.LastWriteTimeUtc, File.GetLastWriteTimeUtc(SavePath));
+    private static DateTime[] LastWrites() =>
+        [
+            .. Drafts.Select(draft => draft.LastWriteTimeUtc),
+            File.GetLastWriteTimeUtc(ArchiveManager.SavePath),
+            File.GetLastWriteTimeUtc(ArchiveManager.BackupPath),
+        ];
 }

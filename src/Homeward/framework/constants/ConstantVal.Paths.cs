@@ -1,6 +1,6 @@
 namespace Homeward.Framework;
 
-// Where the resources, the manifest and the save lie.
+// Where the resources, the manifest, the save and its backup lie.
 public static partial class ConstantVal
 {
     public const string PanelPath = "UIPanel";
@@ -36,4 +36,11 @@ public static partial class ConstantVal
     public static string GetArchiveSaveFolder(int index) => GetFileInPersistentPath($"Archives/archive_{index}");
 
     public static string GetArchiveSavePath(int index) => $"{GetArchiveSaveFolder(index)}/{archiveFileName}";
+
+    /// <summary>The folder of a backup (BeiFen).</summary>
+    public static string GetArchiveBeiFenSaveFolder(int index) =>
+        GetFileInPersistentPath($"BeiFenArchives/archive_{index}");
+
+    public static string GetArchiveBeiFenSavePath(int index) =>
+        $"{GetArchiveBeiFenSaveFolder(index)}/{archiveFileName}";
 }

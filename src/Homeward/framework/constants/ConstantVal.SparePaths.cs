@@ -1,16 +1,9 @@
 namespace Homeward.Framework;
 
-// Places for backups, a packaged save and downloads, none of which the game makes.
+// Places for a packaged save and downloads, neither of which the game makes.
 public static partial class ConstantVal
 {
     private const string SpecialArchive = "Archives/archive_0/GameInfo";
-
-    /// <summary>The folder of a backup (BeiFen).</summary>
-    public static string GetArchiveBeiFenSaveFolder(int index) =>
-        GetFileInPersistentPath($"BeiFenArchives/archive_{index}");
-
-    public static string GetArchiveBeiFenSavePath(int index) =>
-        $"{GetArchiveBeiFenSaveFolder(index)}/{archiveFileName}";
 
     public static string GetSpecialArchiveStreamPath() => GetFileInStreamPath(SpecialArchive);
 

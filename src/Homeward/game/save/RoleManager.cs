@@ -3,8 +3,11 @@ namespace Homeward.Gameplay;
 /// <summary>Holds the save root for as long as the game runs.</summary>
 public sealed class RoleManager : CommonInstance<RoleManager>
 {
-    /// <summary>No save was found at start-up.</summary>
+    /// <summary>No save and no backup was found at start-up.</summary>
     public bool newPlayer;
+
+    /// <summary>The save could not be read, and the root comes from its backup.</summary>
+    public bool fromBackup;
 
     /// <summary>The save root; absent until <see cref="Init"/>.</summary>
     public GameInfo _CurGameInfo = null!;
@@ -13,18 +16,27 @@ public sealed class RoleManager : CommonInstance<RoleManager>
     public static SingleGameData Run =>
         Instance._CurGameInfo.singleGameData ?? throw new InvalidOperationException("No run is under way.");
 
-    /// <exception cref="UnreadableSaveException">There is a save, but it cannot be read.</exception>
+    /// <exception cref="UnreadableSaveException">There is a save or a backup, but neither can be read.</exception>
     public override void Init()
     {
         base.Init();
-        newPlayer = !File.Exists(ConstantVal.GetArchiveSavePath(0));
+        newPlayer = !Path.Exists(ArchiveManager.SavePath) && !Path.Exists(ArchiveManager.BackupPath);
+        fromBackup = false;
         if (newPlayer)
         {
             CreateNew();
+            return;
         }
-        else
+
+        try
         {
             _CurGameInfo = ArchiveManager.Instance.Load();
+        }
+        catch (UnreadableSaveException e) when (Path.Exists(ArchiveManager.BackupPath))
+        {
+            Log.Error(e.Message);
+            _CurGameInfo = ArchiveManager.Instance.LoadBackup();
+            fromBackup = true;
         }
     }
 

@@ -12,16 +12,34 @@ public sealed partial class Game
     private static void OfferFreshSave() =>
         Panels.OpenOnlyOkHint("存档无法读取。\n点击确定后，旧存档会改名保留，\n游戏将从新的存档开始。", StartWithFreshSave);
 
+    private static void TellOfBackup() => Panels.OpenOnlyOkHint("存档无法读取，已换用上一次保存的备份。", StartWithBackup);
+
     private static void StartWithFreshSave()
     {
-        if (!TryWrite(ArchiveManager.Instance.SetAside))
+        if (SetAsideUnreadable())
+        {
+            RoleManager.Instance.Init();
+            InitManagersAndLogIn();
+        }
+    }
+
+    private static void StartWithBackup()
+    {
+        if (SetAsideUnreadable())
+        {
+            InitManagersAndLogIn();
+        }
+    }
+
+    private static bool SetAsideUnreadable()
+    {
+        var setAside = TryWrite(ArchiveManager.Instance.SetAside);
+        if (!setAside)
         {
             Stop("旧存档无法改名，没有做任何改动。\n请检查存档文件夹的权限后重试。");
-            return;
         }
 
-        RoleManager.Instance.Init();
-        InitManagersAndLogIn();
+        return setAside;
     }
 
     private static void Stop(string message) => Panels.OpenOnlyOkHint(message, Host.Current.Quit);

@@ -42,6 +42,12 @@ public sealed partial class Game : Component
             return;
         }
 
+        if (RoleManager.Instance.fromBackup)
+        {
+            TellOfBackup();
+            return;
+        }
+
         InitManagersAndLogIn();
     }
 
