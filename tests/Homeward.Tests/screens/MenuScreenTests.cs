@@ -63,6 +63,26 @@ public sealed class MenuScreenTests
     }
 
     [Fact]
+    public void The_first_steps_hint_steps_back_while_a_sheet_or_the_cheats_lie_over_the_stage()
+    {
+        using var game = new GameDriver { Debug = true }.Boot().WaitUntilEntered().StartRun();
+        var hint = game.Panel<SingleGameBGMenuPanel>().obj_firstStep;
+        bool Shown() => game.Visible<Node>().Contains(hint);
+        Assert.True(Shown());
+
+        BaoXiangManager.Instance.OnOpenBaoXiang(reGenerate: false);
+        game.Frame();
+        Assert.False(Shown());
+        game.CloseOverlays();
+        Assert.True(Shown());
+
+        game.Tap(GMPanel.I!.btn_fold);
+        Assert.False(Shown());
+        game.Tap(GMPanel.I.btn_fold);
+        Assert.True(Shown());
+    }
+
+    [Fact]
     public void The_golden_finger_is_offered_when_due_and_once_a_day()
     {
         using var game = GameDriver.InRun();
