@@ -66,7 +66,7 @@ public sealed class SingleGameBGMenuPanel : PanelBase
         ClearSingles(trans_effectParent);
     }
 
-    protected override void OnFrame(float deltaTime) => ShowFirstStep();
+    protected override void OnAfterFrame(float deltaTime) => ShowFirstStep();
 
     /// <summary>
     /// The hint stands beside the map button, where a sheet or the cheats would cut it: it waits until they close.
