@@ -8,6 +8,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>How long the size must stand still before the pictures are made sharp for it.</summary>
     private const ulong ResizeMilliseconds = 150;
 
+    private static readonly (int Width, int Height) Smallest =
+        ((int)ScreenFit.SmallestWindow.X, (int)ScreenFit.SmallestWindow.Y);
+
     private const SDL_WindowFlags HiddenFlags =
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
@@ -28,7 +31,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             throw NoDisplay(SDL_GetError());
         }
 
-        SDL_SetWindowMinimumSize(window, 640, 360);
+        SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
     }
 
     /// <summary>Pixels to one of the points in which the system gives sizes and mouse positions.</summary>
@@ -56,6 +59,18 @@ public sealed unsafe partial class GameWindow : IDisposable
         surface?.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>
+    /// Grows the window back to the smallest size at which its text can be read: the desktop takes the smallest size
+    /// only as a wish, and one without a window manager lets any size through.
+    /// </summary>
+    internal void KeepReadable(int width, int height)
+    {
+        if (width < Smallest.Width || height < Smallest.Height)
+        {
+            Resize(Math.Max(width, Smallest.Width), Math.Max(height, Smallest.Height));
+        }
     }
 
     /// <summary>Asks for a new picture although the stage has not changed, as when the window is uncovered.</summary>

@@ -46,6 +46,9 @@ internal sealed unsafe class WindowInput(GameWindow window, Stage stage)
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.Invalidate();
                 break;
+            case SDL_EVENT_WINDOW_RESIZED:
+                window.KeepReadable(e.window.data1, e.window.data2);
+                break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 stage.ChangeFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;

@@ -35,6 +35,9 @@ public partial class Node
     /// <summary>Whether nothing behind this node shows through its rectangle.</summary>
     protected virtual bool IsOpaque => Background.A >= 1 && Radius == 0;
 
+    /// <summary>The part of this node's box to which <see cref="Clips"/> cuts the children.</summary>
+    protected virtual SKRect ClipBox => Box;
+
     internal void Paint(Painter painter)
     {
         if (!Active || Alpha <= 0 || painter.IsCovered(this))
@@ -130,7 +133,7 @@ public partial class Node
         var saved = painter.Canvas.Save();
         if (Clips)
         {
-            painter.Clip(Box, Radius);
+            painter.Clip(ClipBox, Radius);
         }
 
         var visible = SKRect.Inflate(painter.Canvas.LocalClipBounds, CullingMargin, CullingMargin);

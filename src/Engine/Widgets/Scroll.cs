@@ -5,6 +5,11 @@ public sealed class Scroll : Node
 {
     private const float BarWidth = 8;
     private const float ShortestBar = 40;
+
+    // Rows are placed in fractions of a unit.
+    private const float Slack = 0.5f;
+
+    private Vector2 start;
     private Vector2 view;
     private Vector2 overflow;
     private Vector2 position;
@@ -21,7 +26,21 @@ public sealed class Scroll : Node
     /// <summary>Returns to the bottom whenever the content changes, as a log does.</summary>
     public bool FollowsEnd { get; set; }
 
+    /// <summary>Shows only those of the content's rows that fit in the window whole, as a log does.</summary>
+    public bool WholeRows { get; set => Restyle(ref field, value); }
+
     public Color BarColor { get; set => Restyle(ref field, value); } = new(0.5f, 0.5f, 0.5f, 0.7f);
+
+    /// <summary>Where the content can be seen, on the canvas.</summary>
+    public SKRect ShownBounds
+    {
+        get
+        {
+            var shown = ClipBox;
+            var (from, to) = (LocalToWorld(new(shown.Left, shown.Top)), LocalToWorld(new(shown.Right, shown.Bottom)));
+            return new SKRect(from.X, from.Y, to.X, to.Y);
+        }
+    }
 
     public bool CanScroll
     {
@@ -33,6 +52,15 @@ public sealed class Scroll : Node
     }
 
     private Node Content => Children[0];
+
+    protected override SKRect ClipBox
+    {
+        get
+        {
+            var whole = WholeRows ? RowsInWindow() : [];
+            return whole.Count == 0 ? Box : new SKRect(Box.Left, whole[0].Top, Box.Right, whole[^1].Bottom);
+        }
+    }
 
     public void ScrollBy(Vector2 distance)
     {
@@ -82,7 +110,7 @@ public sealed class Scroll : Node
         var wanted = Vector2.Max(MeasureContent(room.X), room);
         var size = Sideways ? wanted : wanted with { X = room.X };
         Content.Arrange(start, size);
-        (view, overflow) = (room, size - room);
+        (this.start, view, overflow) = (start, room, size - room);
         MoveTo(FollowsEnd ? overflow : position);
     }
 
@@ -106,6 +134,18 @@ public sealed class Scroll : Node
     {
         var length = Math.Max(track * view[axis] / (view[axis] + overflow[axis]), ShortestBar);
         return ((track - length) * position[axis] / overflow[axis], length);
+    }
+
+    /// <summary>The rows that lie wholly in the window, in this node's space.</summary>
+    private List<SKRect> RowsInWindow()
+    {
+        var window = SKRect.Inflate(SKRect.Create(start.X, start.Y, view.X, view.Y), Slack, Slack);
+        var shift = Content.Frame.Location + new SKPoint(Content.Offset.X, Content.Offset.Y);
+        return Content.Children
+            .Where(row => row.Active)
+            .Select(row => SKRect.Create(row.Frame.Location + shift, row.Frame.Size))
+            .Where(window.Contains)
+            .ToList();
     }
 
     private void MoveTo(Vector2 target)

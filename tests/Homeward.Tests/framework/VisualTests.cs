@@ -21,6 +21,23 @@ public sealed class VisualTests : StageFixture
         Assert.Equal(match, Stage.Canvas.MatchWidthOrHeight);
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, 3)]
+    [InlineData(4, 1)]
+    public void Any_window_at_least_the_smallest_one_shows_the_smallest_text_readably(float wider, float higher)
+    {
+        Stage.Canvas.ScreenSize = ScreenFit.SmallestWindow * new Vector2(wider, higher);
+        Stage.Canvas.AddComponent(new ScreenFit { canvasScaler = Stage.Canvas });
+
+        Stage.Step(0);
+
+        Assert.InRange(
+            ScreenFit.SmallestFontSize * Stage.Canvas.PixelScale,
+            ScreenFit.SmallestReadablePoints,
+            float.PositiveInfinity);
+    }
+
     [Fact]
     public void The_radial_blur_smears_edges_outward_and_spares_its_centre()
     {

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Homeward.Tests.Rig;
 using static Homeward.Tests.StoryRig;
 
@@ -36,6 +37,49 @@ public sealed class MenuScreenTests
         Assert.Equal(RecordManager.Instance.recordList, lines.Select(line => line.txt.Value));
         Assert.True(
             lines[^1].Node.Ancestors().OfType<Scroll>().Single().WorldBounds.Contains(lines[^1].Node.WorldPosition));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-37)]
+    [InlineData(-1000)]
+    public void The_log_shows_only_whole_lines_wherever_it_is_scrolled(float scrolled)
+    {
+        using var game = GameDriver.InRun();
+        for (var line = 1; line <= 40; line++)
+        {
+            RecordManager.Instance.AddRecord(line % 3 == 0 ? $"第{line}行，长得要折成两行才放得下的一句话" : $"第{line}行");
+        }
+
+        var log = game.Views<RecordTxtView>()[0].Node.Ancestors().OfType<Scroll>().Single();
+        log.ScrollBy(new Vector2(0, scrolled));
+        game.Frame();
+
+        var shown = log.ShownBounds;
+        var cut = game.Views<RecordTxtView>().Select(line => line.Node.WorldBounds)
+            .Where(line => line.IntersectsWith(shown) && !SKRect.Inflate(shown, 0.5f, 0.5f).Contains(line));
+        Assert.Empty(cut);
+        Assert.True(shown.Height > log.WorldBounds.Height / 2);
+    }
+
+    [Fact]
+    public void The_first_steps_hint_steps_back_while_a_sheet_or_the_cheats_lie_over_the_stage()
+    {
+        using var game = new GameDriver { Debug = true }.Boot().WaitUntilEntered().StartRun();
+        var hint = game.Panel<SingleGameBGMenuPanel>().obj_firstStep;
+        bool Shown() => game.Visible<Node>().Contains(hint);
+        Assert.True(Shown());
+
+        BaoXiangManager.Instance.OnOpenBaoXiang(reGenerate: false);
+        game.Frame();
+        Assert.False(Shown());
+        game.CloseOverlays();
+        Assert.True(Shown());
+
+        game.Tap(GMPanel.I!.btn_fold);
+        Assert.False(Shown());
+        game.Tap(GMPanel.I.btn_fold);
+        Assert.True(Shown());
     }
 
     [Fact]

@@ -71,6 +71,35 @@ public sealed class StartScreenTests
         Assert.Empty(offer.choosedViewList);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    [InlineData(960, 1600)]
+    public void A_function_tip_stays_on_screen_and_hides_no_button_in_any_window_shape(int width, int height)
+    {
+        using var game = GameDriver.AtStart();
+        game.Resize(width, height);
+        var offer = OpenOffer(game);
+        game.Info.functiondedTalentList.AddRange(IdsOf(offer));
+        foreach (var card in offer.viewList)
+        {
+            game.Tap(card.btn_functionDes!);
+            var tip = game.Panel<TipsPanel>();
+            var bounds = tip.trans_content!.WorldBounds;
+
+            // The cards that the buttons stand on may lie under it.
+            var hidden = game.Visible<Button>()
+                .Where(button => !button.Ancestors().Contains(tip.Node) && button.Descendants().All(
+                    inner => inner == button || inner is not Button))
+                .Where(button => button.WorldBounds.IntersectsWith(bounds))
+                .Select(button => button.Name ?? button.ToString());
+            Assert.Empty(hidden);
+            Assert.True(game.Stage.Canvas.WorldBounds.Contains(bounds));
+            game.CloseOverlays();
+        }
+    }
+
     [Fact]
     public void The_sound_switches_outlast_a_restart_and_switching_music_on_starts_it()
     {

@@ -80,6 +80,7 @@ internal static partial class Gallery
         GoToPlaceOf(game, NPCIDType.GaoJiBaoXiang);
         game.Dice.Force = (min, max) => min == 2 ? 3 : null;
         BaoXiangManager.Instance.OpenGaoJiBaoXiang(reGenerate: false);
+        game.Frame();
     }
 
     [Shot]

@@ -15,7 +15,7 @@ internal static partial class Gallery
     public static bool Run(Options options)
     {
         var folder = options.Subject ?? "gallery";
-        var size = (options.Text("size") ?? "1280x720").Split('x').Select(int.Parse).ToArray();
+        var size = WindowSize(options.Text("size") ?? "1280x720");
         var shots = Shots.Where(shot => shot.Name.Contains(options.Text("only") ?? "")).ToList();
         var failed = 0;
         foreach (var shot in shots)
@@ -27,6 +27,19 @@ internal static partial class Gallery
 
         Console.WriteLine($"gallery: {shots.Count - failed} passed, {failed} failed");
         return failed == 0 && shots.Count > 0;
+    }
+
+    /// <summary>The size that the window takes when asked for <paramref name="asked"/>: never below the smallest.</summary>
+    private static int[] WindowSize(string asked)
+    {
+        var size = asked.Split('x').Select(int.Parse).ToArray();
+        var taken = Vector2.Max(new Vector2(size[0], size[1]), ScreenFit.SmallestWindow);
+        if (taken != new Vector2(size[0], size[1]))
+        {
+            Console.WriteLine($"gallery: the window is at least {ScreenFit.SmallestWindow}, so it takes {taken}");
+        }
+
+        return [(int)taken.X, (int)taken.Y];
     }
 
     /// <summary>Takes a game from its start screen to the shot's scene.</summary>

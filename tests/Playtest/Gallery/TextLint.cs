@@ -2,24 +2,31 @@ using SkiaSharp;
 
 namespace Homeward.Playtest;
 
-/// <summary>Finds text that is too small, spills out of the box it stands in, or lies outside the window.</summary>
+/// <summary>
+/// Finds text that is too small, in the design or in the window, spills out of the box it stands in, or lies outside
+/// the window.
+/// </summary>
 internal static class TextLint
 {
-    private const float SmallestFont = 24;
     private const float Slack = 3;
 
     public static IEnumerable<string> Faults(GameDriver game) =>
         from text in game.Visible<Text>()
         where text.Value.Trim() != ""
-        let fault = Fault(text)
+        let fault = Fault(text, game.Stage.Canvas)
         where fault is not null
         select $"\"{text.Value}\" {fault} ({text})";
 
-    private static string? Fault(Text text)
+    private static string? Fault(Text text, Canvas window)
     {
-        if (text.FontSize < SmallestFont)
+        if (text.FontSize < ScreenFit.SmallestFontSize)
         {
             return "is too small";
+        }
+
+        if (text.FontSize * window.PixelScale < ScreenFit.SmallestReadablePoints)
+        {
+            return $"is too small in a window of {window.ScreenSize}";
         }
 
         var ink = text.Block.Glyphs.ToArray()

@@ -69,6 +69,11 @@ public sealed partial class PanelManager : MonoInstance<PanelManager>
     public T? GetPanel<T>()
         where T : PanelBase => panelList.OfType<T>().FirstOrDefault();
 
+    /// <summary>Whether a sheet, a dialog, a tip or the fade lies over the run's menus.</summary>
+    public bool IsAboveRunMenus() =>
+        panelList.Exists(panel => panel.layerWeight > 0 && panel.Node.Parent is { } layer
+            && (layer == trans_layer2 || layer == trans_layer3));
+
     public PanelBase? GetPanel(ObjectPoolSingle type) => panelDic.GetValueOrDefault(type);
 
     /// <summary>Opens a widget that no screen owns: whoever opens it closes it.</summary>

@@ -31,6 +31,8 @@ public sealed partial class GMPanel : Component
     /// <summary>Absent unless the game was started for debugging.</summary>
     public static GMPanel? I { get; private set; }
 
+    public bool CheatsShown => trans_cheats.Active;
+
     private static bool GameIsEntered => Game.Instance is { gameEntered: true };
 
     protected override void OnAwake() => I = this;

@@ -24,6 +24,8 @@ public sealed class SingleGameBGMenuPanel : PanelBase
     /// <summary>Points a new player to the map until they have done anything at all.</summary>
     public Node obj_firstStep = null!;
 
+    private bool firstStepDue;
+
     private const float FlightTime = 0.5f;
 
     /// <summary>Whether the golden finger (JinShouZhi), a video for action points, is on offer.</summary>
@@ -53,7 +55,8 @@ public sealed class SingleGameBGMenuPanel : PanelBase
         base.OnOpenIng();
         ShowOffers();
         ShowAlertness();
-        obj_firstStep.Active = Run is { day: 0, totalConsumeXingDongLi: 0 };
+        firstStepDue = Run is { day: 0, totalConsumeXingDongLi: 0 };
+        ShowFirstStep();
     }
 
     public override void Clear()
@@ -62,6 +65,14 @@ public sealed class SingleGameBGMenuPanel : PanelBase
         openMap = false;
         ClearSingles(trans_effectParent);
     }
+
+    protected override void OnAfterFrame(float deltaTime) => ShowFirstStep();
+
+    /// <summary>
+    /// The hint stands beside the map button, where a sheet or the cheats would cut it: it waits until they close.
+    /// </summary>
+    private void ShowFirstStep() =>
+        obj_firstStep.Active = firstStepDue && !Panels.IsAboveRunMenus() && GMPanel.I is not { CheatsShown: true };
 
     private static void AskToGiveUp() =>
         Panels.OpenCommonHint("确定放弃逃生吗？", () => SingleGameManager.Instance.OnResult(false, ResultType.XiaLuoBuMing));
@@ -96,7 +107,8 @@ public sealed class SingleGameBGMenuPanel : PanelBase
     private void ToggleMap()
     {
         openMap = !openMap;
-        obj_firstStep.Active = false;
+        firstStepDue = false;
+        ShowFirstStep();
         if (openMap)
         {
             Panels.OpenPanel<MapPanel>(Panels.trans_layer1);

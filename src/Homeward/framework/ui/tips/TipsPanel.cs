@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Homeward.Framework;
 
 /// <summary>A small text that hangs from a point of the screen. Arguments: the text, the point.</summary>
@@ -8,6 +10,9 @@ public sealed class TipsPanel : EmptyClosePanel
     public Text txt_des = null!;
 
     private const float HeightAroundText = 21;
+
+    /// <summary>The room between a tip and the button that it tells about.</summary>
+    private const float Gap = 10;
 
     private Node Content => trans_content!;
 
@@ -21,43 +26,81 @@ public sealed class TipsPanel : EmptyClosePanel
     {
         txt_des.SetText(str);
         SetHeight();
-        PlaceInsideScreen();
+        Content.WorldPosition = BestPlace();
         base.OnOpenIng();
     }
 
     public void SetHeight() => Content.Height = txt_des.PreferredHeight + HeightAroundText;
 
-    // The content's pivot is the middle of its top edge.
-    private void PlaceInsideScreen()
+    /// <summary>
+    /// Hangs from the point where that hides no button, else beside the button that it tells about, on the side where
+    /// it hides the least.
+    /// </summary>
+    private Vector2 BestPlace()
     {
-        Content.WorldPosition = contentPos;
-        var (tip, screen, position) = (Content.WorldBounds, Stage.Current.Canvas.WorldBounds, contentPos);
+        var size = Content.WorldBounds.Size;
+        var (width, height) = (size.Width, size.Height);
+        var from = ButtonAt(contentPos)?.WorldBounds ?? SKRect.Create(contentPos.X, contentPos.Y, 0, 0);
+        Vector2[] places =
+        [
+            contentPos,
+            new(contentPos.X, from.Bottom + Gap),
+            new(contentPos.X, from.Top - Gap - height),
+            new(from.Right + Gap + width / 2, from.MidY - height / 2),
+            new(from.Left - Gap - width / 2, from.MidY - height / 2),
+        ];
+        var buttons = ButtonsInSight();
+        return places.Select(place => InsideScreen(place, width, height))
+            .MinBy(place => HiddenArea(SKRect.Create(place.X - width / 2, place.Y, width, height), buttons));
+    }
+
+    // The content's pivot is the middle of its top edge.
+    private static Vector2 InsideScreen(Vector2 position, float myWidth, float myHeight)
+    {
+        var tip = SKRect.Create(position.X - myWidth / 2, position.Y, myWidth, myHeight);
+        var screen = Stage.Current.Canvas.WorldBounds;
         var (leftBorder, rightBorder, topBorder, downBorder) = (screen.Left, screen.Right, screen.Top, screen.Bottom);
-        var (myWidth, myHeight) = (tip.Width, tip.Height);
+        var placed = position;
         if (tip.Top <= topBorder)
         {
-            position.Y = topBorder;
+            placed.Y = topBorder;
             Log.Info("到达上边界");
         }
 
         if (tip.Bottom >= downBorder)
         {
-            position.Y = downBorder - myHeight;
-            Log.Info($"到达下边界 {contentPos} {position}");
+            placed.Y = downBorder - myHeight;
+            Log.Info($"到达下边界 {position} {placed}");
         }
 
         if (tip.Left <= leftBorder)
         {
-            position.X = leftBorder + myWidth / 2;
+            placed.X = leftBorder + myWidth / 2;
             Log.Info("到达左边界");
         }
 
         if (tip.Right >= rightBorder)
         {
-            position.X = rightBorder - myWidth / 2;
+            placed.X = rightBorder - myWidth / 2;
             Log.Info("到达右边界");
         }
 
-        Content.WorldPosition = position;
+        return placed;
     }
+
+    private static float HiddenArea(SKRect tip, List<SKRect> buttons) =>
+        buttons.Sum(button => SKRect.Intersect(tip, button) is { IsEmpty: false } hidden
+            ? hidden.Width * hidden.Height
+            : 0);
+
+    /// <summary>The buttons of the screens below, but not the cards that buttons stand on.</summary>
+    private List<SKRect> ButtonsInSight() =>
+    [
+        .. from button in Stage.Current.Canvas.Descendants(activeOnly: true).OfType<Button>()
+           where !button.Ancestors().Contains(Node) && !button.Descendants().Skip(1).OfType<Button>().Any()
+           select button.WorldBounds,
+    ];
+
+    private Button? ButtonAt(Vector2 point) =>
+        Stage.Current.Pointer.Raycast(point).OfType<Button>().FirstOrDefault(button => !button.Ancestors().Contains(Node));
 }
