@@ -44,6 +44,23 @@ public sealed class AreaScreenTests : IDisposable
     }
 
     [Fact]
+    public void While_a_sheet_lies_over_the_stage_the_figures_show_their_pictures_alone()
+    {
+        Scenes.GoToScene(SceneType.PinMinQu);
+        var box = game.Views<BaoXiangNPCView>().Single();
+        var gossip = game.Views<AutoDialogNPCView>().Single();
+        float[] Labels() => [box.txt_name.Parent!.Alpha, gossip.obj_dialog.Alpha, box.icon.Alpha];
+        Assert.Equal([1, 1, 1], Labels());
+
+        game.Tap(box.btn);
+        game.Frame();
+        Assert.Equal([0, 0, 1], Labels());
+
+        game.CloseOverlays();
+        Assert.Equal([1, 1, 1], Labels());
+    }
+
+    [Fact]
     public void Gossip_comes_a_bubble_at_a_time_with_a_pause_between_conversations()
     {
         NPCManager.Instance[NPCIDType.DaMa].autoShowDialogList = ["甲|乙"];

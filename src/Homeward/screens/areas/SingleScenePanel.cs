@@ -16,9 +16,24 @@ public abstract class SingleScenePanel : PanelBase
         npcViewList.ForEach(figure => figure.Open(sceneType));
     }
 
+    private bool labelsShown = true;
+
     public override void Clear()
     {
         base.Clear();
         npcViewList.ForEach(figure => figure.Clear());
+        ShowLabels(true);
+    }
+
+    /// <summary>While a sheet or a dialog lies over the stage, the figures show their pictures alone.</summary>
+    protected override void OnAfterFrame(float deltaTime) => ShowLabels(!Panels.IsAboveRunMenus());
+
+    private void ShowLabels(bool shown)
+    {
+        if (shown != labelsShown)
+        {
+            labelsShown = shown;
+            npcViewList.ForEach(figure => figure.ShowLabels(shown));
+        }
     }
 }

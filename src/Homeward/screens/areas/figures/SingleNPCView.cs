@@ -32,4 +32,16 @@ public class SingleNPCView : SingleViewBase
         txt_name.SetText(npcData.setting.Name);
         Node.Active = npcData.IsPresent;
     }
+
+    /// <summary>
+    /// Shows the figure's picture alone, or with all that stands around it again: its name tag and any gauge, count
+    /// or speech, which the edge of a sheet over the stage would cut in half.
+    /// </summary>
+    public void ShowLabels(bool shown)
+    {
+        foreach (var label in Node.Children.Where(child => child != btn).Concat(btn.Children.OfType<Node>().Skip(1)))
+        {
+            label.Alpha = shown ? 1 : 0;
+        }
+    }
 }
