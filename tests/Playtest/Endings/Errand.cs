@@ -22,6 +22,9 @@ internal sealed record Errand(Action<Hands> Do)
 
     public Errand ExceptOn(params int[] days) => When(() => !days.Contains(Run.day));
 
+    /// <summary>Stops doing it for good once <paramref name="done"/> holds.</summary>
+    public Errand Until(Func<bool> done) => When(() => !done());
+
     private static Errand Shop(Func<ShopItem, bool> wanted) => new Errand(hands =>
     {
         if (hands.TravelTo(AreaOf(NPCIDType.Shop)))

@@ -37,24 +37,34 @@ internal sealed partial class Player(Hands hands, Habits habits)
 
     public Outcome Play()
     {
-        hands.StartRun();
+        Begin();
         while (!hands.RunIsOver)
         {
-            if (Sight.Day == habits.GivesUpOnDay)
-            {
-                hands.GiveUp();
-            }
-            else if (habits.OnlySleeps)
-            {
-                hands.EndDay();
-            }
-            else
-            {
-                LiveADay();
-            }
+            PlayADay();
         }
 
         return hands.TakeResult();
+    }
+
+    /// <summary>Starts a run with the talents that he prefers, then the first on offer that he does not spurn.</summary>
+    public void Begin() => hands.StartRun(offered =>
+        habits.Prefers.Intersect(offered).Concat(offered).Except(habits.Spurns));
+
+    /// <summary>Plays one day and its night, up to the next morning or to the end of the run.</summary>
+    public void PlayADay()
+    {
+        if (Sight.Day == habits.GivesUpOnDay)
+        {
+            hands.GiveUp();
+        }
+        else if (habits.OnlySleeps)
+        {
+            hands.EndDay();
+        }
+        else
+        {
+            LiveADay();
+        }
     }
 
     private void LiveADay()
@@ -63,6 +73,12 @@ internal sealed partial class Player(Hands hands, Habits habits)
         if (Sight.Count(ItemIdType.BaoXiang) > 0 && Sight.Purse is { inBaoXianXiang: false })
         {
             hands.Stow(ItemIdType.Money);
+        }
+
+        foreach (var errand in habits.Errands)
+        {
+            LookAfterHimself();
+            errand(hands);
         }
 
         MakeTheRounds();
@@ -74,7 +90,7 @@ internal sealed partial class Player(Hands hands, Habits habits)
         }
 
         Surplus = Sight.Money - PaymentSchedule.Due;
-        hands.EndDay(ChooseNight);
+        hands.EndDay(habits.Night is { } night ? _ => night : ChooseNight);
     }
 
     /// <summary>
