@@ -55,8 +55,13 @@ internal static class Routes
         new(GongPinXianRen, Visit(GongMu).Until(() => Offerings >= 20), Visit(GongMu).Until(() => Offerings >= 20))
         {
             MostUses = TradesBut(),
+            Talents = [TalentIDType.DaoMuZhe, TalentIDType.XiaDaBiYeDe],
         },
-        new(MaShaJiJianShangJia, Visit(MaShaJi).Until(() => Visits(MaShaJi) >= 20)) { MostUses = TradesBut() },
+        new(MaShaJiJianShangJia, Visit(MaShaJi).Until(() => Visits(MaShaJi) >= 20))
+        {
+            MostUses = TradesBut(),
+            Talents = [TalentIDType.DaXueSheng],
+        },
         new(
             ShengShuiXianRen,
             Buy(ItemIdType.KuangQuanShui).Until(() => Taken(ItemIdType.KuangQuanShui) >= 20),
