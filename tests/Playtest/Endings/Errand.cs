@@ -12,8 +12,6 @@ internal sealed record Errand(Action<Hands> Do)
     /// <summary>Buys the general shop's whole stock of one item.</summary>
     public static Errand Buy(ItemIdType item) => Shop(offer => (ItemIdType)offer.itemId == item);
 
-    public static Errand EmptyTheShop() => Shop(_ => true);
-
     /// <summary>Eats or drinks every unit that the knapsack holds.</summary>
     public static Errand UseUp(ItemIdType item) =>
         new(hands => hands.UseItems(Enumerable.Repeat(item, (int)Items.FindItemNum(item))));
