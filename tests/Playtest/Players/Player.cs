@@ -2,8 +2,9 @@ namespace Homeward.Playtest;
 
 /// <summary>Plays one run by his habits, knowing only his <see cref="Sight"/> and his <see cref="Lore"/>.</summary>
 /// <remarks>
-/// He weighs everything in money. He takes the first three talents on offer, watches no video, keeps out of the
-/// stories, and never acts where he could be caught.
+/// He weighs everything in money. He takes the first three talents on offer that his habits do not rank above them,
+/// watches no video, keeps out of the stories but for the errands that his habits give him, and never acts where he
+/// could be caught.
 /// </remarks>
 internal sealed partial class Player(Hands hands, Habits habits)
 {
