@@ -22,13 +22,13 @@ internal static class Endings
 
         var missed = endings.Count(ending => !tries.Any(report => report.Goal.Ending == ending && report.Reached));
         Console.WriteLine(
-            $"endings: {endings.Count - missed} reached, {missed} missed, on seeds {seeds[0]} to {seeds[^1]}");
+            $"endings: {endings.Count - missed} reached, {missed} missed, on {seeds.Count} seeds from {options.Seed}");
         return missed == 0 && endings.Count > 0;
     }
 
     /// <summary>
     /// Walks each ending's route on one seed after another, until <paramref name="enough"/> seeds have reached it
-    /// or the seeds run out. Each round gives every core a walk.
+    /// or the seeds run out.
     /// </summary>
     private static List<Report> Try(List<ResultType> endings, List<int> seeds, int enough, Options options)
     {
@@ -46,12 +46,20 @@ internal static class Endings
         List<ResultType> endings, List<int> seeds, int enough, List<Report> tries, int cores)
     {
         var pending = endings
-            .Where(ending => tries.Count(report => report.Goal.Ending == ending && report.Reached) < enough)
-            .Select(ending => (ending, untried: seeds.Skip(tries.Count(report => report.Goal.Ending == ending))))
-            .Where(next => next.untried.Any())
+            .Select(ending => (
+                ending,
+                wanted: enough - tries.Count(report => report.Goal.Ending == ending && report.Reached),
+                untried: seeds.Skip(tries.Count(report => report.Goal.Ending == ending))))
+            .Where(next => next.wanted > 0 && next.untried.Any())
             .ToList();
-        var each = Math.Max(1, cores / Math.Max(1, pending.Count));
-        return [.. pending.SelectMany(next => next.untried.Take(each).Select(seed => new Goal(next.ending, seed)))];
+
+        // No fewer seeds than the reaches still wanted, and the cores kept busy when few endings are left.
+        var spare = cores / Math.Max(1, pending.Count);
+        return
+        [
+            .. pending.SelectMany(next =>
+                next.untried.Take(Math.Max(next.wanted, spare)).Select(seed => new Goal(next.ending, seed))),
+        ];
     }
 
     /// <summary>One line for an ending: the seeds that reached it, with their days, and where the others led.</summary>
