@@ -3,7 +3,11 @@ using Homeward.Playtest;
 Command[] commands =
 [
     new("gallery", "DIR [--only NAME] [--size WxH]", "writes a picture of every screen", Gallery.Run),
-    new("endings", "[--only N] [--seeds COUNT]", "plays a route to each of the endings", Endings.Run),
+    new(
+        "endings",
+        "[--only N] [--seeds COUNT] [--enough COUNT]",
+        "plays a route to each of the endings on several seeds, earning its way",
+        Endings.Run),
     new(
         "monkey",
         "[--taps N] [--kills N] [--processes N]",

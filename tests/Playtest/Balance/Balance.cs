@@ -15,7 +15,7 @@ internal static class Balance
     private static readonly Habits Scavenger = new("scavenger");
     private static readonly Habits Newcomer = new("newcomer") { GivesUpOnDay = 10 };
     private static readonly Habits Dealer = new("dealer") { Deals = true, HasAllUpgrades = true };
-    private static readonly Habits Careful = new("careful") { Jobs = Job.Places };
+    private static readonly Habits Careful = Habits.Careful;
     private static readonly Habits Upgraded = Careful with { Name = "upgraded", HasAllUpgrades = true };
 
     private static readonly Habits[] Specialists =

@@ -12,8 +12,6 @@ internal sealed record Errand(Action<Hands> Do)
     /// <summary>Buys the general shop's whole stock of one item.</summary>
     public static Errand Buy(ItemIdType item) => Shop(offer => (ItemIdType)offer.itemId == item);
 
-    public static Errand EmptyTheShop() => Shop(_ => true);
-
     /// <summary>Eats or drinks every unit that the knapsack holds.</summary>
     public static Errand UseUp(ItemIdType item) =>
         new(hands => hands.UseItems(Enumerable.Repeat(item, (int)Items.FindItemNum(item))));
@@ -21,6 +19,9 @@ internal sealed record Errand(Action<Hands> Do)
     public Errand From(int firstDay) => When(() => Run.day >= firstDay);
 
     public Errand ExceptOn(params int[] days) => When(() => !days.Contains(Run.day));
+
+    /// <summary>Stops doing it for good once <paramref name="done"/> holds.</summary>
+    public Errand Until(Func<bool> done) => When(() => !done());
 
     private static Errand Shop(Func<ShopItem, bool> wanted) => new Errand(hands =>
     {

@@ -1,21 +1,28 @@
 namespace Homeward.Playtest;
 
-/// <summary>One run along a route, by taps. Only the purse and the four survival values are ever topped up.</summary>
+/// <summary>
+/// One run along a route, by taps: the careful player earns, eats, rests and pays his way, and sees to the
+/// route's errands each morning. Nothing is granted or set that the game itself does not give.
+/// </summary>
 internal sealed class RouteWalk(Route route, GameDriver game, int seed)
 {
-    /// <summary>Enough for the smuggler's last demand, even after a night's theft.</summary>
-    private const int FullPurse = 50_000;
-
     private const string Pay = "交钱";
-
-    private static readonly PropertyIdType[] SurvivalValues =
-        [PropertyIdType.Hungry, PropertyIdType.Thirsty, PropertyIdType.Health, PropertyIdType.San];
 
     /// <summary>Good looks upset the timing of affection, and under lasting clouds nobody thirsts or sickens.</summary>
     private static readonly TalentIDType[] SpoilingTalents = [TalentIDType.GaoYanZhi, TalentIDType.TianQiYuBao];
 
+    /// <summary>The talents that pay their way in any run, the best first.</summary>
+    private static readonly TalentIDType[] Thrifty =
+    [
+        TalentIDType.MoonCard, TalentIDType.BianFeiWeiBao, TalentIDType.BaiYangZuo, TalentIDType.WeiZhuangZhe,
+        TalentIDType.DiZhuJiaDeShaErZi, TalentIDType.GuYongZhe, TalentIDType.NiuMa,
+    ];
+
     private readonly Hands hands = new(game);
     private readonly Random whim = new(seed);
+
+    /// <summary>The day on which the story trees first remembered the ending.</summary>
+    private int? recordedOn;
 
     private bool Recorded => game.Info.triggeredNPCResList.Contains(route.Ending);
 
@@ -26,49 +33,53 @@ internal sealed class RouteWalk(Route route, GameDriver game, int seed)
     public int Walk()
     {
         hands.Answer = Answer;
-        hands.StartRun(offered => offered.Except(SpoilingTalents));
+        var player = new Player(hands, PlayerOfTheRoute());
+        player.Begin();
         while (!IsOver)
         {
-            SpendDay();
+            player.PlayADay();
+            NoteTheRecord();
         }
 
-        var day = game.Run.day;
-        var shown = hands.RunIsOver ? hands.TakeResult().Ending : route.Ending;
+        var day = route.EndsRun ? game.Run.day : recordedOn ?? game.Run.day;
+        var shown = route.EndsRun || !Recorded ? hands.TakeResult().Ending : route.Ending;
         return FindFault(shown) is { } fault ? throw new DriverException($"On day {day}, {fault}.") : day;
     }
 
-    private void SpendDay()
+    private Habits PlayerOfTheRoute() => Habits.Careful with
     {
-        foreach (var errand in route.Errands.TakeWhile(_ => !IsOver))
-        {
-            TopUp();
-            errand.Do(hands);
-        }
+        Name = route.Ending.ToString(),
+        Jobs = route.Penniless ? [] : Habits.Careful.Jobs,
+        Sells = !route.Penniless,
+        Neglects = route.Neglected,
+        Night = route.Night,
+        MostUses = route.MostUses,
+        Keeps = route.Kept,
+        Spurns = SpoilingTalents,
+        Prefers = [.. route.Talents, .. Thrifty],
+        Errands = [.. route.Errands.Select(errand => (Action<Hands>)(_ => RunErrand(errand)))],
+    };
 
+    private void RunErrand(Errand errand)
+    {
         if (!IsOver)
         {
-            TopUp();
-            hands.EndDay(route.Night);
+            errand.Do(hands);
+            NoteTheRecord();
+        }
+    }
+
+    private void NoteTheRecord()
+    {
+        if (Recorded)
+        {
+            recordedOn ??= game.Run.day;
         }
     }
 
     private string Answer(IReadOnlyList<string> labels) =>
         labels.FirstOrDefault(label => label == Pay || route.Answers.Contains(label))
             ?? labels[whim.Next(labels.Count)];
-
-    private void TopUp()
-    {
-        if (!route.Penniless && FullPurse - Items.FindItemNum(ItemIdType.Money) is > 0 and var lacking)
-        {
-            Items.GetItem(ItemIdType.Money, lacking);
-        }
-
-        foreach (var id in SurvivalValues.Where(id => id != route.Neglected))
-        {
-            var value = Properties.FindRealProperty(id)!;
-            Properties.AddRealProperty(id, value.limit - value.num);
-        }
-    }
 
     private string? FindFault(ResultType shown)
     {

@@ -29,21 +29,65 @@ internal static class Routes
             Night = EndDayChooseType.Search,
         },
         new(JingShenShiChang, Visit(GongMu)) { Neglected = PropertyIdType.San },
-        new(XiaLuoBuMing, Dare(Rimmo)) { Penniless = true },
+        new(XiaLuoBuMing) { Penniless = true },
     ];
 
+    // A won run ends in the first group of endings that it has earned: the trades and the high-grade box,
+    // then the shop, the offerings, the massage and the water, and last the boxed meals.
     private static Route[] Wins =>
     [
-        new(DaHuiWangZhe, Visit(ZhongJianGongDi)),
-        new(JueDiXiuCheGong, Visit(XiuCheDian)),
-        new(ZuiQiangJiuBao, Visit(BaTai)),
-        new(HeFanXianRen, Visit(BaoXiang), UseUp(ItemIdType.GuoQiDeHeFan)) { Night = EndDayChooseType.Search },
-        new(ShengShuiXianRen, Buy(ItemIdType.KuangQuanShui).From(20), UseUp(ItemIdType.KuangQuanShui)),
-        new(HuaGeXiaoMuBiao, EmptyTheShop().From(20)),
-        new(GongPinXianRen, Visit(GongMu), Visit(GongMu)),
-        new(MaShaJiJianShangJia, Visit(MaShaJi)),
-        new(GaoJiBaoXiangLieRen, Buy(ItemIdType.YingTongHuo), Visit(GaoJiBaoXiang)),
+        new(DaHuiWangZhe, Visit(ZhongJianGongDi))
+        {
+            MostUses = new(TradesBut(ZhongJianGongDi)) { [GaoJiBaoXiang] = 0, [ZhengXingYiYuan] = 0 },
+            Talents = [TalentIDType.WeiZhuangZhe, TalentIDType.GuYongZhe, TalentIDType.DiaoHuLiShan, TalentIDType.NiuMa],
+        },
+        new(JueDiXiuCheGong, Visit(XiuCheDian).From(8)) { MostUses = TradesBut(XiuCheDian) },
+        new(ZuiQiangJiuBao, Visit(BaTai).From(8)) { MostUses = TradesBut(BaTai) },
+        new(
+            GaoJiBaoXiangLieRen,
+            Buy(ItemIdType.YingTongHuo).Until(() => Visits(GaoJiBaoXiang) + Owned(ItemIdType.YingTongHuo) >= 20),
+            Visit(GaoJiBaoXiang).Until(() => Visits(GaoJiBaoXiang) >= 20))
+        {
+            Kept = [ItemIdType.YingTongHuo],
+            Talents = [TalentIDType.WeiZhuangZhe, TalentIDType.ChaYanGuanSe, TalentIDType.JingXiShangRen],
+        },
+        new(HuaGeXiaoMuBiao, Buy(ItemIdType.YingTongHuo).Until(() => Spent(Shop) >= 2000)) { MostUses = TradesBut() },
+        new(GongPinXianRen, Visit(GongMu).Until(() => Offerings >= 20), Visit(GongMu).Until(() => Offerings >= 20))
+        {
+            MostUses = TradesBut(),
+            Talents = [TalentIDType.DaoMuZhe, TalentIDType.XiaDaBiYeDe],
+        },
+        new(MaShaJiJianShangJia, Visit(MaShaJi).Until(() => Visits(MaShaJi) >= 20))
+        {
+            MostUses = TradesBut(),
+            Talents = [TalentIDType.DaXueSheng],
+        },
+        new(
+            ShengShuiXianRen,
+            Buy(ItemIdType.KuangQuanShui).Until(() => Taken(ItemIdType.KuangQuanShui) >= 20),
+            UseUp(ItemIdType.KuangQuanShui)) { MostUses = TradesBut() },
+        new(
+            HeFanXianRen,
+            Buy(ItemIdType.GuoQiDeHeFan).Until(() => Taken(ItemIdType.GuoQiDeHeFan) >= 20),
+            UseUp(ItemIdType.GuoQiDeHeFan)) { MostUses = new(TradesBut()) { [MaShaJi] = 19 } },
     ];
+
+    private static int Offerings => AchivementManager.Instance.CheckAchievementProcess(AchievementType.BenJuGetGongPin);
+
+    private static int Visits(NPCIDType place) => NPCManager.Instance[place].totalUseNum;
+
+    private static int Spent(NPCIDType place) => NPCManager.Instance[place].totalXiaoFeiMoneyNum;
+
+    private static long Owned(ItemIdType item) => Items.FindItemNum(item);
+
+    /// <summary>The units used in the run, and those in the knapsack, which will be.</summary>
+    private static long Taken(ItemIdType item) =>
+        AchivementManager.Instance.CheckAchievementProcess(AchievementType.BenJuUseItem, (int)item) + Owned(item);
+
+    /// <summary>One use short of each ending of the trades and the high-grade box, but the one that is wanted.</summary>
+    private static Dictionary<NPCIDType, int> TradesBut(params NPCIDType[] wanted) => new(
+        new Dictionary<NPCIDType, int> { [ZhongJianGongDi] = 16, [XiuCheDian] = 14, [BaTai] = 12, [GaoJiBaoXiang] = 19 }
+            .Where(limit => !wanted.Contains(limit.Key)));
 
     private static Route[] AKuStory =>
     [

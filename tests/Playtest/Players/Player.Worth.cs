@@ -11,10 +11,10 @@ internal sealed partial class Player
 
     private float GainAt(NPCData npc) => npc.Id switch
     {
-        NPCIDType.FeiPinZhan => WorthOfSelling(),
+        NPCIDType.FeiPinZhan => habits.Sells ? WorthOfSelling() : 0,
         NPCIDType.Shop or NPCIDType.HeiShiShangRen when habits.Deals => 100,
         NPCIDType.Shop => WorthOfShopping(),
-        NPCIDType.HeiShiShangRen => Sight.Sicknesses.Any() ? 25 : 0,
+        NPCIDType.HeiShiShangRen => Ailments.Any() ? 25 : 0,
         NPCIDType.GaoJiBaoXiang => SaleChance * Lore.HighGradeBox,
         NPCIDType.GongMu => (SaleChance * Lore.Graves) - (Lore.GraveFright * PriceOf(PropertyIdType.San)),
         NPCIDType.JianShenFang when npc.remainDay == 0 && !ResourceEntry.Parse(npc.setting.Param1)[0].CanPay => 0,
@@ -43,13 +43,15 @@ internal sealed partial class Player
         _ => jobs.Find(job => job.Ability == property)?.WorthOf(points) ?? 0,
     };
 
-    private static float Sacrifice(ResourceEntry cost) => cost.Amount * cost switch
+    private float Sacrifice(ResourceEntry cost) => cost.Amount * cost switch
     {
         { IsItem: true } => Lore.Worth(Lore.Row(cost.Id)),
         _ => Lore.Vitals.ContainsKey(cost.Property) ? PriceOf(cost.Property) : 0,
     };
 
-    private static float PriceOf(PropertyIdType vital) => Lore.Vitals[vital].Price * Urgency(vital);
+    /// <summary>Nothing, for the survival value that he neglects.</summary>
+    private float PriceOf(PropertyIdType vital) =>
+        vital == habits.Neglects ? 0 : Lore.Vitals[vital].Price * Urgency(vital);
 
     private static float Urgency(PropertyIdType vital) => (Sight.Level(vital) - Comfortable(vital)) switch
     {

@@ -2,8 +2,9 @@ namespace Homeward.Playtest;
 
 /// <summary>Plays one run by his habits, knowing only his <see cref="Sight"/> and his <see cref="Lore"/>.</summary>
 /// <remarks>
-/// He weighs everything in money. He takes the first three talents on offer, watches no video, keeps out of the
-/// stories, and never acts where he could be caught.
+/// He weighs everything in money. He takes the first three talents on offer that his habits do not rank above them,
+/// watches no video, keeps out of the stories but for the errands that his habits give him, and never acts where he
+/// could be caught.
 /// </remarks>
 internal sealed partial class Player(Hands hands, Habits habits)
 {
@@ -37,24 +38,34 @@ internal sealed partial class Player(Hands hands, Habits habits)
 
     public Outcome Play()
     {
-        hands.StartRun();
+        Begin();
         while (!hands.RunIsOver)
         {
-            if (Sight.Day == habits.GivesUpOnDay)
-            {
-                hands.GiveUp();
-            }
-            else if (habits.OnlySleeps)
-            {
-                hands.EndDay();
-            }
-            else
-            {
-                LiveADay();
-            }
+            PlayADay();
         }
 
         return hands.TakeResult();
+    }
+
+    /// <summary>Starts a run with the talents that he prefers, then the first on offer that he does not spurn.</summary>
+    public void Begin() => hands.StartRun(offered =>
+        habits.Prefers.Intersect(offered).Concat(offered).Except(habits.Spurns));
+
+    /// <summary>Plays one day and its night, up to the next morning or to the end of the run.</summary>
+    public void PlayADay()
+    {
+        if (Sight.Day == habits.GivesUpOnDay)
+        {
+            hands.GiveUp();
+        }
+        else if (habits.OnlySleeps)
+        {
+            hands.EndDay();
+        }
+        else
+        {
+            LiveADay();
+        }
     }
 
     private void LiveADay()
@@ -63,6 +74,12 @@ internal sealed partial class Player(Hands hands, Habits habits)
         if (Sight.Count(ItemIdType.BaoXiang) > 0 && Sight.Purse is { inBaoXianXiang: false })
         {
             hands.Stow(ItemIdType.Money);
+        }
+
+        foreach (var errand in habits.Errands)
+        {
+            LookAfterHimself();
+            errand(hands);
         }
 
         MakeTheRounds();
@@ -74,7 +91,7 @@ internal sealed partial class Player(Hands hands, Habits habits)
         }
 
         Surplus = Sight.Money - PaymentSchedule.Due;
-        hands.EndDay(ChooseNight);
+        hands.EndDay(habits.Night is { } night ? _ => night : ChooseNight);
     }
 
     /// <summary>

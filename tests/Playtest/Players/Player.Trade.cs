@@ -9,10 +9,10 @@ internal sealed partial class Player
     private static bool NeedsCash => Sight.Money < 200 || Sight.DaysToPayment <= 1;
 
     /// <summary>The stock is not known before he walks in, so this is only what he hopes for.</summary>
-    private static float WorthOfShopping()
+    private float WorthOfShopping()
     {
-        var supplies = Lore.Vitals.Keys.Sum(vital => 3 * Math.Max(0, Lack(vital, days: 1)) * Urgency(vital));
-        var luxuries = 15 + (60 * Sight.Sicknesses.Count()) + (WantsSafeBox ? 40 : 0);
+        var supplies = Tended.Sum(vital => 3 * Math.Max(0, Lack(vital, days: 1)) * Urgency(vital));
+        var luxuries = 15 + (60 * Ailments.Count()) + (WantsSafeBox ? 40 : 0);
         return (supplies * Math.Min(1, Sight.Money / 50f)) + (Sight.Money > 100 ? luxuries : 0);
     }
 
@@ -39,7 +39,12 @@ internal sealed partial class Player
 
     private float WorthOfBuying(ItemSetting item, List<ItemSetting> basket)
     {
-        var nourishment = Lore.Vitals.Keys
+        if (Spoils(item))
+        {
+            return 0;
+        }
+
+        var nourishment = Tended
             .Where(vital => Lore.Restores(item, vital)
                 && Lack(vital, days: 3) > basket.Sum(other => Lore.Effect(other, vital)))
             .Sum(vital => 2 * Lore.Effect(item, vital) * PriceOf(vital));
@@ -61,14 +66,15 @@ internal sealed partial class Player
     };
 
     /// <summary>Goods can wait for a better day, but they tempt thieves and pay no debts.</summary>
-    private static float WorthOfSelling() =>
+    private float WorthOfSelling() =>
         Sight.Knapsack.Where(IsForSale).Sum(stack => stack.num * stack.itemSetting.Price) * (NeedsCash ? 1 : 0.15f);
 
-    private static bool ShouldSell(ItemData stack, int price) =>
-        IsForSale(stack) && (NeedsCash || price >= Lore.UsualPrice(stack.itemSetting));
+    private bool ShouldSell(ItemData stack, int price) =>
+        habits.Sells && IsForSale(stack) && (NeedsCash || price >= Lore.UsualPrice(stack.itemSetting));
 
-    private static bool IsForSale(ItemData stack) => stack.itemSetting.Type switch
+    private bool IsForSale(ItemData stack) => stack.itemSetting.Type switch
     {
+        _ when habits.Keeps.Contains((ItemIdType)stack.settingId) => false,
         ItemType.Food => false,
         ItemType.Medicine or ItemType.Traffic => Sight.IsLastDay,
         _ => Sight.IsLastDay || !stack.Is(ItemIdType.YingTongHuo) || stack.num > 3,

@@ -77,18 +77,23 @@ internal sealed partial class Player
             : Sight.Preview(area);
         return
         [
-            .. known.Where(npc => ResourceEntry.Parse(npc.setting.Cost).TrueForAll(cost => cost.CanPay))
+            .. known.Where(npc => !Soothes(npc) && ResourceEntry.Parse(npc.setting.Cost).TrueForAll(cost => cost.CanPay))
                 .SelectMany(npc =>
                     Enumerable.Repeat(new Chore(npc, WorthOf(npc), Sight.Alertness(area)), UsesLeft(npc)))
                 .Where(chore => NetGain(chore) > 0),
         ];
     }
 
-    private int UsesLeft(NPCData npc) => npc.Id switch
+    private int UsesLeft(NPCData npc) => Math.Min(UsesLeftToday(npc), UsesLeftInRun(npc));
+
+    private int UsesLeftToday(NPCData npc) => npc.Id switch
     {
         NPCIDType.Shop or NPCIDType.HeiShiShangRen or NPCIDType.FeiPinZhan => calledToday.Contains(npc.Id) ? 0 : 1,
         _ => Math.Max(0, npc.setting.MaxUseNumPerDay - npc.todayUseNum),
     };
+
+    private int UsesLeftInRun(NPCData npc) =>
+        habits.MostUses.TryGetValue(npc.Id, out var most) ? Math.Max(0, most - npc.totalUseNum) : int.MaxValue;
 
     private void CallAt(NPCIDType place)
     {

@@ -35,11 +35,18 @@ internal sealed partial class Player
         }
     }
 
+    /// <summary>The survival values that he looks after.</summary>
+    private IEnumerable<PropertyIdType> Tended => Lore.Vitals.Keys.Where(vital => vital != habits.Neglects);
+
+    /// <summary>The sicknesses that he would treat: none, when he neglects his health.</summary>
+    private IEnumerable<int> Ailments => habits.Neglects == PropertyIdType.Health ? [] : Sight.Sicknesses;
+
     private bool IsNeeded(ItemSetting item) => item.Type switch
     {
+        _ when Spoils(item) => false,
         ItemType.Medicine => CuresHim(item),
         ItemType.Food =>
-            Lore.Vitals.Keys.Any(vital => Sight.Level(vital) < Comfortable(vital) && Lore.Restores(item, vital))
+            Tended.Any(vital => Sight.Level(vital) < Comfortable(vital) && Lore.Restores(item, vital))
             || Refreshes(item)
             || CareerWorth(item) > 0,
         _ => false,
@@ -51,5 +58,13 @@ internal sealed partial class Player
 
     private float CareerWorth(ItemSetting item) => jobs.Sum(job => job.WorthOf(Lore.Effect(item, job.Ability)));
 
-    private static bool CuresHim(ItemSetting item) => Sight.Sicknesses.Any(sickness => Lore.Cures(item, sickness));
+    private bool CuresHim(ItemSetting item) => Ailments.Any(sickness => Lore.Cures(item, sickness));
+
+    /// <summary>Whether an item restores or treats what he neglects, so that he will not touch it.</summary>
+    private bool Spoils(ItemSetting item) => habits.Neglects is { } vital
+        && (Lore.Effect(item, vital) > 0 || (vital == PropertyIdType.Health && item.Type == ItemType.Medicine));
+
+    /// <summary>Whether a place restores what he neglects, so that he keeps away from it.</summary>
+    private bool Soothes(NPCData npc) => habits.Neglects is { } vital
+        && ResourceEntry.Parse(npc.setting.Acquire).Exists(gain => !gain.IsItem && gain.Property == vital);
 }
