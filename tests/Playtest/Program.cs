@@ -16,7 +16,7 @@ Command[] commands =
     new("balance", "[--runs N] [--only PLAYER] [--processes N]", "holds the tables to their targets", Balance.Run),
     new(
         Bench.CommandName,
-        "[redraw|start|taps|still|memory]",
+        "[redraw|start|taps|still|memory] [--display N]",
         "measures speed and memory in a real window (needs Xvfb and xdotool)",
         Bench.Run),
     new(

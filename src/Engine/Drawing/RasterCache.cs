@@ -49,6 +49,13 @@ internal static class RasterCache
 
     public static void Trim() => MakeRoom(SKSizeI.Empty);
 
+    /// <summary>Frees the pixels of every picture that the last frames did not draw, until the next frame.</summary>
+    internal static void KeepOnlyWhatIsShown()
+    {
+        budget = 0;
+        Trim();
+    }
+
     private static long Area(SKSizeI pixels) => (long)pixels.Width * pixels.Height;
 
     private static Entry Use(Sprite sprite, SKSizeI pixels)

@@ -13,13 +13,17 @@ internal static class Bench
 
     private const int Starts = 7;
 
+    /// <summary>How many runs memory must last without growing.</summary>
+    private const int Runs = 20;
+
     /// <summary>The measurements that need a fresh process. Each answers with a line of numbers.</summary>
     private static readonly Dictionary<string, Action<Options>> Probes = new()
     {
         [nameof(BareWindow)] = _ => BareWindow.Show(),
         [nameof(StartProbe)] = options => StartProbe.Run(options.Text("data")!),
         [nameof(RedrawProbe)] = options => RedrawProbe.Run(options.Seed),
-        [nameof(PlayProbe)] = options => PlayProbe.Run(options.Text("data")!, options.Seed, options.Number("runs", 1)),
+        [nameof(PlayProbe)] = options => PlayProbe.Run(options.Text("data")!, options.Seed),
+        [nameof(MemoryProbe)] = options => MemoryProbe.Run(options.Text("data")!, options.Seed, Runs),
     };
 
     public static bool Run(Options options)
@@ -32,7 +36,8 @@ internal static class Bench
 
         (string Name, Func<TestBed, Figure[]> Measure)[] parts =
             [("redraw", Redraw), ("start", StartUp), ("taps", Taps), ("still", Still), ("memory", Memory)];
-        using var bed = new TestBed(options.Seed);
+        int? display = options.Text("display") is { } number ? int.Parse(number) : null;
+        using var bed = new TestBed(options.Seed, display);
         var figures = parts
             .Where(part => (options.Subject ?? part.Name) == part.Name)
             .SelectMany(part => part.Measure(bed))
@@ -109,18 +114,18 @@ internal static class Bench
 
     private static Figure[] Memory(TestBed bed)
     {
-        // The collector's rhythm alone moves the resident size by a few megabytes.
+        // Later runs still read glyphs and code for the first time, and the C library's heap grows more scattered.
         const double Wobble = 1.05;
 
         using var bare = bed.Probe(nameof(BareWindow));
         var floor = bare.ReadAnswer()[0];
-        using var probe = bed.Probe(nameof(PlayProbe), "--data", bed.NewDataFolder(), "--runs", "20");
+        using var probe = bed.Probe(nameof(MemoryProbe), "--data", bed.NewDataFolder());
         var answer = probe.ReadAnswer();
-        var (peak, afterTwo, afterAll) = (answer[2], answer[3], answer[4]);
+        var (peak, afterTwo, afterAll) = (answer[0], answer[1], answer[2]);
         return
         [
-            new("memory at its peak in 20 runs", peak, Limit: 250, "MB", floor, "a bare window"),
-            new("memory after 20 runs", afterAll, Limit: Wobble * afterTwo, "MB", afterTwo, "after 2 runs"),
+            new($"memory at its peak in {Runs} runs", peak, Limit: 250, "MB", floor, "a bare window"),
+            new($"memory at rest after {Runs} runs", afterAll, Wobble * afterTwo, "MB", afterTwo, "after 2 runs"),
         ];
     }
 }

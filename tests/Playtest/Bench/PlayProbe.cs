@@ -1,9 +1,8 @@
-using System.Diagnostics;
 using Homeward.Desktop;
 
 namespace Homeward.Playtest;
 
-/// <summary>Plays whole runs in the window, timing the taps and watching the memory.</summary>
+/// <summary>Plays a whole run in the window, timing the taps.</summary>
 internal static class PlayProbe
 {
     private const int FloorSamples = 200;
@@ -11,33 +10,28 @@ internal static class PlayProbe
     /// <summary>A player takes at least this long to find the first button.</summary>
     private static readonly TimeSpan FirstLook = TimeSpan.FromSeconds(1);
 
-    /// <summary>The two readings that are compared are both taken at rest, with no picture in the making.</summary>
-    private static readonly TimeSpan ComingToRest = TimeSpan.FromSeconds(3);
-
-    public static void Run(string dataFolder, int seed, int runs)
+    public static void Run(string dataFolder, int seed)
     {
         using var game = new GameDriver(seed);
-        using var program = new DesktopGame(new CommandLine { DataFolder = dataFolder }, game.Dice);
-        program.Window.Resize(Bench.Width, Bench.Height);
-        var watch = new TapWatch(program.Loop, inRealTime: runs == 1);
-        game.Join(program.Stage, watch.Frame).WaitUntilEntered();
-        Thread.Sleep(FirstLook);
-
+        TapWatch watch = null!;
+        using var program = Enter(game, dataFolder, loop => (watch = new TapWatch(loop, inRealTime: true)).Frame);
         game.Tapping += watch.BeginTap;
-        List<double> resident = [];
-        for (var run = 0; run < runs; run++)
-        {
-            new Tour(game).Play();
-            game.ClearLog();
-            Thread.Sleep(run == 1 || run == runs - 1 ? ComingToRest : TimeSpan.Zero);
-            resident.Add(Environment.WorkingSet / 1e6);
-        }
+        new Tour(game).Play();
+        Console.Error.WriteLine(watch.Describe());
+        Bench.Answer(watch.All.Tail, Floor(program.Window).Tail);
+    }
 
-        var peak = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
-        Console.Error.WriteLine(runs == 1
-            ? watch.Describe()
-            : $"memory after each run: {string.Join(' ', resident.Select(Math.Floor))} MB");
-        Bench.Answer(watch.All.Tail, Floor(program.Window).Tail, peak, resident.ElementAtOrDefault(1), resident[^1]);
+    /// <summary>
+    /// Opens the game in a window of the bench's size, drives it through the frames that <paramref name="frames"/>
+    /// makes of its loop until it is entered, and gives the player a moment to look.
+    /// </summary>
+    public static DesktopGame Enter(GameDriver game, string dataFolder, Func<FrameLoop, Action<float>> frames)
+    {
+        var program = new DesktopGame(new CommandLine { DataFolder = dataFolder }, game.Dice);
+        program.Window.Resize(Bench.Width, Bench.Height);
+        game.Join(program.Stage, frames(program.Loop)).WaitUntilEntered();
+        Thread.Sleep(FirstLook);
+        return program;
     }
 
     private static Timings Floor(GameWindow window)

@@ -9,7 +9,8 @@ internal sealed class TestBed : IDisposable
     private readonly ChildProcess display;
     private readonly int seed;
 
-    public TestBed(int seed)
+    /// <param name="display">The display to take where others keep their own; without it, the first one free.</param>
+    public TestBed(int seed, int? display)
     {
         this.seed = seed;
         Console.WriteLine("Compiling ahead of time...");
@@ -20,9 +21,10 @@ internal sealed class TestBed : IDisposable
             "dotnet", "publish", project.Value!, "-c", "Release", "-o", Program(""),
             "-v", "quiet", "--disable-build-servers");
 
-        display = new ChildProcess(
-            "Xvfb", "-displayfd", "1", "-screen", "0", $"{Bench.Width}x{Bench.Height}x24", "-noreset");
-        Environment.SetEnvironmentVariable("DISPLAY", $":{display.ReadAnswer()[0]}");
+        string[] chosen = display is { } number ? [$":{number}"] : [];
+        this.display = new ChildProcess(
+            "Xvfb", [.. chosen, "-displayfd", "1", "-screen", "0", $"{Bench.Width}x{Bench.Height}x24", "-noreset"]);
+        Environment.SetEnvironmentVariable("DISPLAY", $":{this.display.ReadAnswer()[0]}");
         Environment.SetEnvironmentVariable("SDL_VIDEO_DRIVER", "x11");
         Environment.SetEnvironmentVariable("SDL_AUDIO_DRIVER", "dummy");
     }
