@@ -85,7 +85,7 @@ internal sealed class RouteWalk(Route route, GameDriver game, int seed)
     {
         if (shown != route.Ending)
         {
-            return $"the run ended as {shown}";
+            return shown == ResultType.None ? "the run ended in an ordinary escape" : $"the run ended as {shown}";
         }
 
         if (route.IsStory && !Recorded)

@@ -8,6 +8,8 @@ public abstract class SingleScenePanel : PanelBase
     public readonly List<SingleNPCView> npcViewList = [];
     public SceneType sceneType;
 
+    private bool labelsShown = true;
+
     public override void Init(params object?[] args)
     {
         base.Init(args);
@@ -15,8 +17,6 @@ public abstract class SingleScenePanel : PanelBase
         sceneType = args.Get<SceneType>(0);
         npcViewList.ForEach(figure => figure.Open(sceneType));
     }
-
-    private bool labelsShown = true;
 
     public override void Clear()
     {
