@@ -68,6 +68,54 @@ public sealed class ObjectStoreTests : IClassFixture<ObjectStoreServer>, IDispos
         Assert.Equal(500, ArchiveManager.Instance.Load().itemList.Single().num);
     }
 
+    [Theory]
+    [InlineData("the result screen")]
+    [InlineData("a conversation")]
+    public async Task No_hold_on_saves_outlives_a_download(string holder)
+    {
+        Items.GetItem(ItemIdType.LunHuiBi, 500);
+        ArchiveManager.Instance.Save();
+        await UpLoadFiles.OnUploadAsync(SaveFile, "players/阿明");
+        Items.LoseItem(ItemIdType.LunHuiBi, 480);
+        game.StartRun();
+        HoldSavesAsIn(holder);
+
+        await UpLoadFiles.OnDownloadAsync("players/阿明", SaveFolder);
+        game.Frame();
+        Items.GetItem(ItemIdType.LunHuiBi, 77);
+        ArchiveManager.Instance.Save();
+
+        Assert.Equal(577, ArchiveManager.Instance.Load().Count(ItemIdType.LunHuiBi));
+
+        // What comes after the download holds saves as before.
+        game.StartRun();
+        HoldSavesAsIn(holder);
+        var held = File.ReadAllBytes(SaveFile);
+        ArchiveManager.Instance.Save();
+        Assert.Equal(held, File.ReadAllBytes(SaveFile));
+    }
+
+    [Fact]
+    public async Task A_question_that_the_replaced_save_asked_is_not_left_to_be_answered()
+    {
+        ArchiveManager.Instance.Save();
+        await UpLoadFiles.OnUploadAsync(SaveFile, "players/阿明");
+        game.StartRun();
+        var settings = Settings.Current;
+        game.Restart();
+        Settings.Current = settings;
+        Assert.True(game.IsOpen<CommonHintPanel>(), game.OpenPanelNames);
+
+        // The downloaded save has no run to go on with.
+        await UpLoadFiles.OnDownloadAsync("players/阿明", SaveFolder);
+        game.Frame();
+        game.Advance(1);
+
+        Assert.False(game.IsOpen<CommonHintPanel>(), game.OpenPanelNames);
+        Assert.True(game.IsOpen<StartPanel>(), game.OpenPanelNames);
+        Assert.Null(game.Info.singleGameData);
+    }
+
     [Fact]
     public async Task A_wrong_secret_key_is_refused_both_ways_and_moves_nothing()
     {
@@ -137,5 +185,21 @@ public sealed class ObjectStoreTests : IClassFixture<ObjectStoreServer>, IDispos
         running.SetResult();
 
         Assert.Same(running.Task, UpLoadFiles.ret1);
+    }
+
+    /// <summary>Leaves the game waiting where saves are put off: for the reward, or for the end of a talk.</summary>
+    private void HoldSavesAsIn(string holder)
+    {
+        if (holder == "the result screen")
+        {
+            SingleGameManager.Instance.OnResult(false, ResultType.ESi);
+        }
+        else
+        {
+            Dialogs.HoldSavesUntilTheEnd();
+            Dialogs.Narrate("还没说完");
+        }
+
+        game.Frame();
     }
 }

@@ -8,6 +8,14 @@ public sealed partial class SingleGameManager
 
     private IDisposable? untilRewardTaken;
 
+    public override void Init()
+    {
+        base.Init();
+
+        // On a save root that has replaced the one whose reward was waiting, nothing is waiting.
+        untilRewardTaken = null;
+    }
+
     /// <summary>The one way in which a run ends; <paramref name="pass"/> is true for an escape.</summary>
     public void OnResult(bool pass, ResultType resultType)
     {

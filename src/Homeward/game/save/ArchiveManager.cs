@@ -70,6 +70,16 @@ public sealed partial class ArchiveManager : CommonInstance<ArchiveManager>
         return hold;
     }
 
+    /// <summary>
+    /// Forgets every hold and what it held back, once the save root that they kept whole has been replaced: what they
+    /// waited for will never end, and the new root is already in the file.
+    /// </summary>
+    public void DropHolds()
+    {
+        holds.Clear();
+        saveHeldBack = false;
+    }
+
     /// <summary>Moves what could not be read out of the way, each under a name that nothing else has.</summary>
     public void SetAside()
     {

@@ -82,6 +82,7 @@ public sealed partial class Game : Component
             return;
         }
 
+        ArchiveManager.Instance.DropHolds();
         RoleManager.Instance.Init();
         InitManagers();
         if (gameEntered)
@@ -89,6 +90,7 @@ public sealed partial class Game : Component
             RecordManager.Instance.Clear();
             RecordManager.Instance.OnStartNewGame();
             GameSceneManager.Instance.CloseScreens();
+            CloseWhatActsOnTheReplacedSave();
             Panels.OpenPanel<LaunchPanel>(Panels.trans_layer1);
             EnterGame();
         }
@@ -148,6 +150,18 @@ public sealed partial class Game : Component
         JudgeManager.Instance.Init();
         GameTimeManager.Instance.Init();
         RoleManager.Instance.EnterGameInit();
+    }
+
+    /// <summary>
+    /// Closes the questions, award lists, item tips and videos that the replaced save left open: answered, they would act
+    /// on a root that is gone. The toasts stay, as what they tell has happened.
+    /// </summary>
+    private static void CloseWhatActsOnTheReplacedSave()
+    {
+        var left = PanelManager.ViewsUnder<PanelBase>(Panels.trans_layer4)
+            .Where(panel => panel is not (FloatWindowPanel or TongZhiPanel))
+            .ToList();
+        left.ForEach(Panels.ClosePanel);
     }
 
     private static void ContinueRun()
