@@ -96,4 +96,18 @@ internal static class Rig
 
     public static long Count(this GameInfo save, ItemIdType id) =>
         save.itemList.Where(item => item.Is(id)).Sum(item => item.num);
+
+    /// <summary>
+    /// The buttons of the screens below that the open tip lies over; the cards that buttons stand on may lie under it.
+    /// </summary>
+    public static IEnumerable<string> HiddenByTip(this GameDriver game)
+    {
+        var tip = game.Panel<TipsPanel>();
+        var bounds = tip.trans_content!.WorldBounds;
+        return game.Visible<Button>()
+            .Where(button => !button.Ancestors().Contains(tip.Node) && button.Descendants().All(
+                inner => inner == button || inner is not Button))
+            .Where(button => button.WorldBounds.IntersectsWith(bounds))
+            .Select(button => button.Name ?? button.ToString());
+    }
 }

@@ -142,6 +142,31 @@ public sealed class MenuScreenTests
         Assert.Empty(game.Views<SingleBuffView>());
     }
 
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(960, 1600)]
+    public void A_condition_tip_stays_on_screen_and_hides_no_button_in_any_window_shape(int width, int height)
+    {
+        using var game = PlainRun();
+        game.Resize(width, height);
+        BuffIdType[] conditions =
+            [BuffIdType.FaShao, BuffIdType.ShouShang, BuffIdType.DianKuang, BuffIdType.KouGan, BuffIdType.JiE];
+        Array.ForEach(conditions, condition => Buffs.AddBuff(condition));
+        game.ReadDialogs();
+        var tags = game.Views<SingleBuffView>();
+        Assert.Equal(conditions, tags.Select(tag => (BuffIdType)tag.buff.id));
+        Assert.True(tags[^1].Node.WorldPosition.Y > tags[0].Node.WorldPosition.Y);
+        foreach (var tag in tags)
+        {
+            game.Tap(tag.btn);
+            Assert.Empty(game.HiddenByTip());
+            Assert.True(game.Stage.Canvas.WorldBounds.Contains(game.Panel<TipsPanel>().trans_content!.WorldBounds));
+            game.CloseOverlays();
+        }
+    }
+
     [Fact]
     public void Giving_up_asks_first()
     {

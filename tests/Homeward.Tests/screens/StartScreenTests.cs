@@ -85,17 +85,8 @@ public sealed class StartScreenTests
         foreach (var card in offer.viewList)
         {
             game.Tap(card.btn_functionDes!);
-            var tip = game.Panel<TipsPanel>();
-            var bounds = tip.trans_content!.WorldBounds;
-
-            // The cards that the buttons stand on may lie under it.
-            var hidden = game.Visible<Button>()
-                .Where(button => !button.Ancestors().Contains(tip.Node) && button.Descendants().All(
-                    inner => inner == button || inner is not Button))
-                .Where(button => button.WorldBounds.IntersectsWith(bounds))
-                .Select(button => button.Name ?? button.ToString());
-            Assert.Empty(hidden);
-            Assert.True(game.Stage.Canvas.WorldBounds.Contains(bounds));
+            Assert.Empty(game.HiddenByTip());
+            Assert.True(game.Stage.Canvas.WorldBounds.Contains(game.Panel<TipsPanel>().trans_content!.WorldBounds));
             game.CloseOverlays();
         }
     }

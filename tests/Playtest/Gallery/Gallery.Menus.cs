@@ -42,6 +42,17 @@ internal static partial class Gallery
     }
 
     [Shot]
+    private static void TipsPanel_FiveConditions(GameDriver game)
+    {
+        game.StartRun();
+        BuffIdType[] conditions =
+            [BuffIdType.FaShao, BuffIdType.ShouShang, BuffIdType.DianKuang, BuffIdType.KouGan, BuffIdType.JiE];
+        Array.ForEach(conditions, condition => BuffManager.Instance.AddBuff(condition));
+        game.CloseOverlays();
+        game.Tap(game.Views<SingleBuffView>()[0].btn);
+    }
+
+    [Shot]
     private static void PropertyDesPanel(GameDriver game) =>
         game.StartRun().Tap(game.Panel<SingleGameMenuPanel>().btn_des);
 

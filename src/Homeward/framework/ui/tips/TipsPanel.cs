@@ -33,8 +33,9 @@ public sealed class TipsPanel : EmptyClosePanel
     public void SetHeight() => Content.Height = txt_des.PreferredHeight + HeightAroundText;
 
     /// <summary>
-    /// Hangs from the point where that hides no button, else beside the button that it tells about, on the side where
-    /// it hides the least.
+    /// Hangs from the point where that hides no button, else beside the button that it tells about, on a side where it
+    /// hides none. When every side hides one, it hangs at the free place nearest to that button; only on a screen
+    /// without one, on the side where it hides the least.
     /// </summary>
     private Vector2 BestPlace()
     {
@@ -50,14 +51,45 @@ public sealed class TipsPanel : EmptyClosePanel
             new(from.Left - Gap - width / 2, from.MidY - height / 2),
         ];
         var buttons = ButtonsInSight();
-        return places.Select(place => InsideScreen(place, width, height))
-            .MinBy(place => HiddenArea(SKRect.Create(place.X - width / 2, place.Y, width, height), buttons));
+        var least = places.Select(place => InsideScreen(place, width, height))
+            .MinBy(place => HiddenArea(TipAt(place, width, height), buttons));
+        return HiddenArea(TipAt(least, width, height), buttons) == 0
+            ? least
+            : NearestFreePlace(from, width, height, buttons) ?? least;
+    }
+
+    /// <summary>
+    /// Of the places a step apart all over the screen, the one nearest to the button where the tip keeps a gap from
+    /// every button and from the screen's edges.
+    /// </summary>
+    private static Vector2? NearestFreePlace(SKRect from, float width, float height, List<SKRect> buttons)
+    {
+        var screen = Stage.Current.Canvas.WorldBounds;
+        var places = from x in Steps(screen.Left + Gap + width / 2, screen.Right - Gap - width / 2)
+                     from y in Steps(screen.Top + Gap, screen.Bottom - Gap - height)
+                     select new Vector2(x, y);
+        var button = new Vector2(from.MidX, from.MidY);
+        return places.OrderBy(place => Vector2.Distance(button, new Vector2(place.X, place.Y + height / 2)))
+            .Where(place => HiddenArea(SKRect.Inflate(TipAt(place, width, height), Gap, Gap), buttons) == 0)
+            .Select(place => (Vector2?)place)
+            .FirstOrDefault();
+    }
+
+    private static IEnumerable<float> Steps(float first, float last)
+    {
+        for (var step = first; step <= last; step += Gap)
+        {
+            yield return step;
+        }
     }
 
     // The content's pivot is the middle of its top edge.
+    private static SKRect TipAt(Vector2 position, float myWidth, float myHeight) =>
+        SKRect.Create(position.X - myWidth / 2, position.Y, myWidth, myHeight);
+
     private static Vector2 InsideScreen(Vector2 position, float myWidth, float myHeight)
     {
-        var tip = SKRect.Create(position.X - myWidth / 2, position.Y, myWidth, myHeight);
+        var tip = TipAt(position, myWidth, myHeight);
         var screen = Stage.Current.Canvas.WorldBounds;
         var (leftBorder, rightBorder, topBorder, downBorder) = (screen.Left, screen.Right, screen.Top, screen.Bottom);
         var placed = position;
