@@ -31,6 +31,35 @@ public sealed class FacilityTests
         Assert.Equal(refusal, Panels.GetPanel<FloatWindowPanel>()?.txt_content.Value);
     }
 
+    [Theory]
+    [InlineData(NPCIDType.MuSha)]
+    [InlineData(NPCIDType.ChenChen)]
+    [InlineData(NPCIDType.MiaoLa)]
+    [InlineData(NPCIDType.AKu)]
+    [InlineData(NPCIDType.WaLiAnTe)]
+    [InlineData(NPCIDType.QueTuiChengXuYuan)]
+    public void A_talk_charges_just_what_its_menu_shows(NPCIDType id)
+    {
+        using var game = PlainRun();
+        var npc = People[id];
+        Area((SceneType)npc.belongScene).jingJieZhi = 0;
+        Items.GetItem(ItemIdType.Money, 100);
+        People.OnClickNPCView(npc);
+        game.ReadDialogs();
+        var shown = ResourceEntry.Parse(game.Panel<DialogPanel>().costStr);
+        (long Energy, long Money) Held() => (Value(PropertyIdType.XingDongLi), Money);
+        var before = Held();
+
+        game.TapText(game.Choices[0]);
+
+        var after = Held();
+        long Shown(EntryKind kind, int id) => shown.Where(entry => (entry.Kind, entry.Id) == (kind, id))
+            .Sum(entry => entry.Amount);
+        Assert.Equal(
+            (Shown(EntryKind.Property, (int)PropertyIdType.XingDongLi), Shown(EntryKind.Item, (int)ItemIdType.Money)),
+            (before.Energy - after.Energy, before.Money - after.Money));
+    }
+
     [Fact]
     public void Nothing_is_paid_unless_everything_can_be()
     {

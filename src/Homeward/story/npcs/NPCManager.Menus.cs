@@ -51,8 +51,7 @@ public sealed partial class NPCManager
         NPCIDType.ZhongJianGongDi => JobMenu(npc, "打灰", OnZhongJianGongDi),
         NPCIDType.BaTai => JobMenu(npc, "应聘", OnBaTai),
         NPCIDType.MuSha => TalkMenu(npc, "闲聊"),
-        NPCIDType.ChenChen or NPCIDType.AKu or NPCIDType.WaLiAnTe => TalkMenu(npc, "聊天"),
-        NPCIDType.MiaoLa => TalkMenu(npc, "聊天") with { Cost = "" },
+        NPCIDType.ChenChen or NPCIDType.MiaoLa or NPCIDType.AKu or NPCIDType.WaLiAnTe => TalkMenu(npc, "聊天"),
         NPCIDType.QueTuiChengXuYuan => new(npc, "对话", OnQueTuiChengXuYuanCommunicate) { Cost = "", Gain = "" },
         _ => null,
     };
