@@ -132,4 +132,28 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(["九", "该数字无法转汉字10", "十一", "二十"], new[] { 9, 10, 11, 20 }.Select(UIUtil.ChangeArabicToChinese));
         Assert.InRange(Enumerable.Range(0, 4000).Average(_ => CommonUtil.GetQiWangInt(2.25f)), 2.22, 2.28);
     }
+
+    [Fact]
+    public void A_path_through_links_is_the_place_that_they_lead_to()
+    {
+        var root = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            var save = Directory.CreateDirectory(Path.Combine(root, "deep", "save")).FullName;
+            Directory.CreateSymbolicLink(Path.Combine(root, "short"), save);
+            Directory.CreateSymbolicLink(Path.Combine(root, "deep", "again"), "save");
+            Directory.CreateSymbolicLink(Path.Combine(root, "one"), Path.Combine(root, "other"));
+            Directory.CreateSymbolicLink(Path.Combine(root, "other"), Path.Combine(root, "one"));
+
+            // After a link, ".." goes up from where it leads.
+            Assert.True(CommonUtil.IsSamePlace($"{root}/short/../save/f", $"{save}/f"));
+            Assert.True(CommonUtil.IsSamePlace($"{root}/deep/again/", save));
+            Assert.False(CommonUtil.IsSamePlace($"{root}/short/..", root));
+            Assert.False(CommonUtil.IsSamePlace($"{root}/one/f", $"{root}/other/f"));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
 }

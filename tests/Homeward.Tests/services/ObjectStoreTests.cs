@@ -50,8 +50,14 @@ public sealed class ObjectStoreTests : IClassFixture<ObjectStoreServer>, IDispos
             line => line.Contains(ObjectStoreServer.SecretKey) || line.Contains(ObjectStoreServer.SecretId));
     }
 
-    [Fact]
-    public async Task A_downloaded_save_is_the_one_that_the_game_then_plays_and_saves()
+    [Theory]
+    [InlineData("as it is")]
+    [InlineData("with a slash at the end")]
+    [InlineData("with a dot and a doubled slash")]
+    [InlineData("through a link to it")]
+    [InlineData("through a link to the folder above it")]
+    [InlineData("through a link that names it from beside it")]
+    public async Task A_downloaded_save_is_the_one_that_the_game_then_plays_and_saves(string spelling)
     {
         Items.GetItem(ItemIdType.LunHuiBi, 500);
         ArchiveManager.Instance.Save();
@@ -59,13 +65,19 @@ public sealed class ObjectStoreTests : IClassFixture<ObjectStoreServer>, IDispos
         Items.LoseItem(ItemIdType.LunHuiBi, 480);
         SingleGameManager.Instance.StartNewGame([]);
 
-        await UpLoadFiles.OnDownloadAsync("players/阿明", SaveFolder);
+        await UpLoadFiles.OnDownloadAsync("players/阿明", SaveFolderSpelled(spelling));
         game.Frame();
 
         Assert.Equal((500, null), (Items.FindItemNum(ItemIdType.LunHuiBi), game.Info.singleGameData));
         Assert.True(game.IsOpen<StartPanel>(), game.OpenPanelNames);
+        Items.GetItem(ItemIdType.LunHuiBi, 77);
         ArchiveManager.Instance.Save();
-        Assert.Equal(500, ArchiveManager.Instance.Load().itemList.Single().num);
+
+        // The backup keeps the save before the last, which is the downloaded one.
+        Assert.Equal(
+            (577, 500),
+            (ArchiveManager.Instance.Load().Count(ItemIdType.LunHuiBi),
+                ArchiveManager.Instance.LoadBackup().Count(ItemIdType.LunHuiBi)));
     }
 
     [Theory]
@@ -201,5 +213,27 @@ public sealed class ObjectStoreTests : IClassFixture<ObjectStoreServer>, IDispos
         }
 
         game.Frame();
+    }
+
+    /// <summary>The save's folder, written another way; the links are made beside it.</summary>
+    private static string SaveFolderSpelled(string spelling)
+    {
+        var (above, name) = (Path.GetDirectoryName(SaveFolder)!, Path.GetFileName(SaveFolder));
+        switch (spelling)
+        {
+            case "with a slash at the end":
+                return SaveFolder + "/";
+            case "with a dot and a doubled slash":
+                return $"{above}/.//{name}";
+            case "through a link to it":
+                return Directory.CreateSymbolicLink(Path.Combine(above, "linked"), SaveFolder).FullName;
+            case "through a link to the folder above it":
+                var linked = Directory.CreateSymbolicLink(Path.Combine(above, "..", "linked-above"), above).FullName;
+                return Path.Combine(linked, name);
+            case "through a link that names it from beside it":
+                return Directory.CreateSymbolicLink(Path.Combine(above, "beside"), name).FullName;
+            default:
+                return SaveFolder;
+        }
     }
 }

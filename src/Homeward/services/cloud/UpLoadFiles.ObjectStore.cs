@@ -142,7 +142,7 @@ public static partial class UpLoadFiles
         try
         {
             File.Move(download, file, overwrite: true);
-            if (Path.GetFullPath(file) == Path.GetFullPath(ConstantVal.GetArchiveSavePath(0)))
+            if (CommonUtil.IsSamePlace(file, ConstantVal.GetArchiveSavePath(0)))
             {
                 Game.Instance?.ReloadSave();
             }
