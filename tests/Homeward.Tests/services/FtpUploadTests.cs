@@ -59,9 +59,22 @@ public sealed class FtpUploadTests : IDisposable
     [InlineData("saves", "mine\r\nDELE yours", LoopbackFtpServer.Password, "无法完成上传A name must")]
     [InlineData("a/../b", "mine", LoopbackFtpServer.Password, "因{0},无法下载A name must")]
     [InlineData("saves", "mine", "wrong-secret", "因{0},无法下载Code: 530")]
-    public void A_refused_upload_makes_and_stores_nothing(string folder, string name, string password, string error)
+    [InlineData("saves", "", LoopbackFtpServer.Password, "无法完成上传A file's name must")]
+    [InlineData("saves", ".", LoopbackFtpServer.Password, "无法完成上传A file's name must")]
+    [InlineData("saves", "x/y", LoopbackFtpServer.Password, "无法完成上传A file's name must")]
+    [InlineData("saves", @"x\y", LoopbackFtpServer.Password, "无法完成上传A file's name must")]
+    [InlineData("saves", "%2e%2e/x", LoopbackFtpServer.Password, "无法完成上传A file's name must")]
+    [InlineData("saves", "mine", LoopbackFtpServer.Password, "无法完成上传Could not find file", true)]
+    [InlineData("saves", "100%", LoopbackFtpServer.Password, "无法完成上传A file's name must")]
+    [InlineData("%2e%2e", "mine", LoopbackFtpServer.Password, "因{0},无法下载The FTP path")]
+    public void A_refused_upload_makes_and_stores_nothing(
+        string folder, string name, string password, string error, bool noFile = false)
     {
         Settings.Current = Settings.Current with { FtpPassword = password };
+        if (noFile)
+        {
+            File.Delete(file);
+        }
 
         Assert.False(UpLoadFiles.UploadFiles(folder, file, name));
 

@@ -19,14 +19,20 @@ public static partial class UpLoadFiles
 
     private static Uri FtpServer => new(Required(FTPCONSTR, "ftpAddress"));
 
-    /// <remarks>A refused name is refused before anything reaches the server, its folder included.</remarks>
-    public static bool UploadFiles(string ftpFolder, string localPath, string fileName) =>
-        TryFtp(UploadFailure, () => RequirePlainName(fileName)) && MakeDir(ftpFolder) && TryFtp(UploadFailure, () =>
+    /// <remarks>
+    /// The name and the file are checked before anything reaches the server, so that an upload that cannot be made
+    /// makes no folder either.
+    /// </remarks>
+    public static bool UploadFiles(string ftpFolder, string localPath, string fileName)
+    {
+        using var file = OpenForUpload(localPath, fileName);
+        return file is not null && MakeDir(ftpFolder) && TryFtp(UploadFailure, () =>
         {
             var remotePath = RemotePath($"{ftpFolder}/{fileName}");
             Log.Info(FtpServer.GetComponents(UriComponents.SchemeAndServer, UriFormat.Unescaped) + remotePath);
-            Store(localPath.Replace('\\', '/'), remotePath);
+            Store(file, remotePath);
         });
+    }
 
     /// <summary>Makes sure that a folder exists on the server.</summary>
     public static bool MakeDir(string ftpFolder) => TryFtp("因{0},无法下载", () =>
@@ -59,10 +65,34 @@ public static partial class UpLoadFiles
     private static string RemotePath(string path) =>
         $"{Uri.UnescapeDataString(FtpServer.AbsolutePath).TrimEnd('/')}/{path}";
 
-    private static void Store(string localPath, string remotePath)
+    /// <summary>The file to send under the name, or null, with the reason logged, when either will not do.</summary>
+    private static FileStream? OpenForUpload(string localPath, string fileName)
+    {
+        FileStream? file = null;
+        TryFtp(UploadFailure, () =>
+        {
+            RequireFileName(fileName);
+            file = File.OpenRead(localPath.Replace('\\', '/'));
+        });
+        return file;
+    }
+
+    /// <summary>
+    /// Refuses what cannot name one file in its folder: an empty name, a dot name, a path, or a name with a percent sign,
+    /// which the FTP client takes for an escape and refuses itself once the folder has been made.
+    /// </summary>
+    private static void RequireFileName(string name)
+    {
+        RequirePlainName(name);
+        if (name is "" or "." || name.IndexOfAny(['/', '\\', '%']) >= 0)
+        {
+            throw new ArgumentException("A file's name must be one name, without a slash or a percent sign.");
+        }
+    }
+
+    private static void Store(FileStream file, string remotePath)
     {
         uploadProgress = 0;
-        using var file = File.OpenRead(localPath);
         using var client = Connect(FtpServer);
         using (var upload = client.OpenWrite(remotePath, FtpDataType.Binary, file.Length))
         {
