@@ -59,10 +59,7 @@ public sealed class ObjectStoreTests : IClassFixture<ObjectStoreServer>, IDispos
     [InlineData("through a link that names it from beside it")]
     public async Task A_downloaded_save_is_the_one_that_the_game_then_plays_and_saves(string spelling)
     {
-        Items.GetItem(ItemIdType.LunHuiBi, 500);
-        ArchiveManager.Instance.Save();
-        await UpLoadFiles.OnUploadAsync(SaveFile, "players/阿明");
-        Items.LoseItem(ItemIdType.LunHuiBi, 480);
+        await StoreFiveHundredAndKeepTwenty();
         SingleGameManager.Instance.StartNewGame([]);
 
         await UpLoadFiles.OnDownloadAsync("players/阿明", SaveFolderSpelled(spelling));
@@ -85,10 +82,7 @@ public sealed class ObjectStoreTests : IClassFixture<ObjectStoreServer>, IDispos
     [InlineData("a conversation")]
     public async Task No_hold_on_saves_outlives_a_download(string holder)
     {
-        Items.GetItem(ItemIdType.LunHuiBi, 500);
-        ArchiveManager.Instance.Save();
-        await UpLoadFiles.OnUploadAsync(SaveFile, "players/阿明");
-        Items.LoseItem(ItemIdType.LunHuiBi, 480);
+        await StoreFiveHundredAndKeepTwenty();
         game.StartRun();
         HoldSavesAsIn(holder);
 
@@ -197,6 +191,15 @@ public sealed class ObjectStoreTests : IClassFixture<ObjectStoreServer>, IDispos
         running.SetResult();
 
         Assert.Same(running.Task, UpLoadFiles.ret1);
+    }
+
+    /// <summary>Puts a save with 500 轮回币 in the store as "players/阿明", and keeps 20 here.</summary>
+    private static async Task StoreFiveHundredAndKeepTwenty()
+    {
+        Items.GetItem(ItemIdType.LunHuiBi, 500);
+        ArchiveManager.Instance.Save();
+        await UpLoadFiles.OnUploadAsync(SaveFile, "players/阿明");
+        Items.LoseItem(ItemIdType.LunHuiBi, 480);
     }
 
     /// <summary>Leaves the game waiting where saves are put off: for the reward, or for the end of a talk.</summary>
