@@ -145,10 +145,14 @@ public sealed class UtilityTests : IDisposable
             Directory.CreateSymbolicLink(Path.Combine(root, "one"), Path.Combine(root, "other"));
             Directory.CreateSymbolicLink(Path.Combine(root, "other"), Path.Combine(root, "one"));
 
-            // After a link, ".." goes up from where it leads.
-            Assert.True(CommonUtil.IsSamePlace($"{root}/short/../save/f", $"{save}/f"));
+            Directory.CreateSymbolicLink(Path.Combine(root, "up"), "short/..");
+
+            // A ".." in the path is read by its text, as a file call reads it; one in a link's target goes up from
+            // where the links before it lead.
+            Assert.False(CommonUtil.IsSamePlace($"{root}/short/../save/f", $"{save}/f"));
+            Assert.True(CommonUtil.IsSamePlace($"{root}/short/..", root));
+            Assert.True(CommonUtil.IsSamePlace($"{root}/up/save", save));
             Assert.True(CommonUtil.IsSamePlace($"{root}/deep/again/", save));
-            Assert.False(CommonUtil.IsSamePlace($"{root}/short/..", root));
             Assert.False(CommonUtil.IsSamePlace($"{root}/one/f", $"{root}/other/f"));
         }
         finally

@@ -57,6 +57,7 @@ public sealed class ObjectStoreTests : IClassFixture<ObjectStoreServer>, IDispos
     [InlineData("through a link to it")]
     [InlineData("through a link to the folder above it")]
     [InlineData("through a link that names it from beside it")]
+    [InlineData("through a link elsewhere and back up")]
     public async Task A_downloaded_save_is_the_one_that_the_game_then_plays_and_saves(string spelling)
     {
         await StoreFiveHundredAndKeepTwenty();
@@ -75,6 +76,27 @@ public sealed class ObjectStoreTests : IClassFixture<ObjectStoreServer>, IDispos
             (577, 500),
             (ArchiveManager.Instance.Load().Count(ItemIdType.LunHuiBi),
                 ArchiveManager.Instance.LoadBackup().Count(ItemIdType.LunHuiBi)));
+    }
+
+    [Theory]
+    [InlineData("another folder")]
+    [InlineData("a link into the save's folder and back up")]
+    public async Task A_download_written_elsewhere_leaves_the_game_as_it_was(string where)
+    {
+        await StoreFiveHundredAndKeepTwenty();
+        game.StartRun();
+        Items.GetItem(ItemIdType.LunHuiBi, 7);
+        var (folder, written) = ElsewhereThan(SaveFolder, where);
+
+        await UpLoadFiles.OnDownloadAsync("players/阿明", folder);
+        game.Frame();
+
+        // Nothing is reloaded, so what was not yet saved is still there.
+        Assert.Equal(27, Items.FindItemNum(ItemIdType.LunHuiBi));
+        Assert.False(game.IsOpen<StartPanel>(), game.OpenPanelNames);
+        Assert.Equal(500, new SaveFormat(ConstantVal.mm).Unpack(File.ReadAllBytes(written)).Count(ItemIdType.LunHuiBi));
+        ArchiveManager.Instance.Save();
+        Assert.Equal(27, ArchiveManager.Instance.Load().Count(ItemIdType.LunHuiBi));
     }
 
     [Theory]
@@ -218,6 +240,21 @@ public sealed class ObjectStoreTests : IClassFixture<ObjectStoreServer>, IDispos
         game.Frame();
     }
 
+    /// <summary>A folder that is not the save's, and the file that a download into it writes.</summary>
+    private static (string Folder, string Written) ElsewhereThan(string saveFolder, string where)
+    {
+        if (where == "another folder")
+        {
+            var other = Directory.CreateDirectory(Path.Combine(Host.Current.DataFolder, "other")).FullName;
+            return (other, Path.Combine(other, ConstantVal.archiveFileName));
+        }
+
+        // Followed first, the link would make ".." the save's folder; by its text, ".." is the data folder.
+        var inside = Directory.CreateDirectory(Path.Combine(saveFolder, "inside")).FullName;
+        var hop = Directory.CreateSymbolicLink(Path.Combine(Host.Current.DataFolder, "hop"), inside).FullName;
+        return ($"{hop}/..", Path.Combine(Host.Current.DataFolder, ConstantVal.archiveFileName));
+    }
+
     /// <summary>The save's folder, written another way; the links are made beside it.</summary>
     private static string SaveFolderSpelled(string spelling)
     {
@@ -235,6 +272,10 @@ public sealed class ObjectStoreTests : IClassFixture<ObjectStoreServer>, IDispos
                 return Path.Combine(linked, name);
             case "through a link that names it from beside it":
                 return Directory.CreateSymbolicLink(Path.Combine(above, "beside"), name).FullName;
+            case "through a link elsewhere and back up":
+                // The ".." is taken by its text before the link is followed, as the file is written.
+                var elsewhere = Directory.CreateDirectory(Path.Combine(Host.Current.DataFolder, "elsewhere")).FullName;
+                return $"{Directory.CreateSymbolicLink(Path.Combine(above, "hop"), elsewhere).FullName}/../{name}";
             default:
                 return SaveFolder;
         }

@@ -20,12 +20,13 @@ public static partial class CommonUtil
         OperatingSystem.IsLinux() ? StringComparison.Ordinal : StringComparison.OrdinalIgnoreCase);
 
     /// <summary>
-    /// The full path with every symbolic link in it followed, a part at a time, so that a ".." after a link leaves
-    /// the link's target. Parts that do not exist are kept as they are spelled.
+    /// The place that a file call given this path reaches. Its dots are taken by their text first, as the file calls
+    /// take them; then every symbolic link is followed, a part at a time, so that a ".." in a link's target goes up
+    /// from where the links before it lead, as the system takes it. Parts that do not exist are kept as spelled.
     /// </summary>
     public static string RealPath(string path)
     {
-        var full = Path.IsPathFullyQualified(path) ? path : Path.GetFullPath(path);
+        var full = Path.GetFullPath(path);
         var resolved = Path.GetPathRoot(full)!;
         var left = new LinkedList<string>(PartsOf(full[resolved.Length..]));
         for (var links = 0; left.First is { Value: var part }; left.RemoveFirst())
