@@ -55,6 +55,16 @@ public sealed class FtpUploadTests : IDisposable
     }
 
     [Theory]
+    [InlineData("存档", "第 1 天 (备份).sav")]
+    [InlineData("saves.old", "a&b$c~.sav")]
+    public void A_name_that_the_client_takes_is_stored_whole(string folder, string name)
+    {
+        Assert.True(UpLoadFiles.UploadFiles(folder, file, name), string.Join('\n', host.LogLines));
+
+        Assert.Equal("progress", File.ReadAllText(Path.Combine(served, folder, name)));
+    }
+
+    [Theory]
     [InlineData("saves", "../mine", LoopbackFtpServer.Password, "无法完成上传A name must")]
     [InlineData("saves", "mine\r\nDELE yours", LoopbackFtpServer.Password, "无法完成上传A name must")]
     [InlineData("a/../b", "mine", LoopbackFtpServer.Password, "因{0},无法下载A name must")]
@@ -65,8 +75,12 @@ public sealed class FtpUploadTests : IDisposable
     [InlineData("saves", @"x\y", LoopbackFtpServer.Password, "无法完成上传A file's name must")]
     [InlineData("saves", "%2e%2e/x", LoopbackFtpServer.Password, "无法完成上传A file's name must")]
     [InlineData("saves", "mine", LoopbackFtpServer.Password, "无法完成上传Could not find file", true)]
-    [InlineData("saves", "100%", LoopbackFtpServer.Password, "无法完成上传A file's name must")]
+    [InlineData("saves", "100%", LoopbackFtpServer.Password, "无法完成上传The FTP path")]
     [InlineData("%2e%2e", "mine", LoopbackFtpServer.Password, "因{0},无法下载The FTP path")]
+    [InlineData("saves", "mine;rm", LoopbackFtpServer.Password, "无法完成上传The FTP path")]
+    [InlineData("saves", "mine|yours", LoopbackFtpServer.Password, "无法完成上传The FTP path")]
+    [InlineData("saves", "mine\u202Evas", LoopbackFtpServer.Password, "无法完成上传The FTP path")]
+    [InlineData("my;saves", "mine", LoopbackFtpServer.Password, "因{0},无法下载The FTP path")]
     public void A_refused_upload_makes_and_stores_nothing(
         string folder, string name, string password, string error, bool noFile = false)
     {

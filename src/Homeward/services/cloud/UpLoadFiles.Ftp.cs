@@ -1,4 +1,5 @@
 using FluentFTP;
+using FluentFTP.Helpers;
 
 namespace UPLoadFTP;
 
@@ -7,6 +8,7 @@ public static partial class UpLoadFiles
 {
     private const int FtpBlockBytes = 2048;
     private const string UploadFailure = "无法完成上传";
+    private const string FolderFailure = "因{0},无法下载";
 
     /// <summary>The percentage of the FTP upload that has been sent.</summary>
     public static volatile int uploadProgress;
@@ -20,12 +22,12 @@ public static partial class UpLoadFiles
     private static Uri FtpServer => new(Required(FTPCONSTR, "ftpAddress"));
 
     /// <remarks>
-    /// The name and the file are checked before anything reaches the server, so that an upload that cannot be made
-    /// makes no folder either.
+    /// The folder, the name and the file are checked before anything reaches the server, so that an upload that
+    /// cannot be made makes no folder either.
     /// </remarks>
     public static bool UploadFiles(string ftpFolder, string localPath, string fileName)
     {
-        using var file = OpenForUpload(localPath, fileName);
+        using var file = OpenForUpload(localPath, ftpFolder, fileName);
         return file is not null && MakeDir(ftpFolder) && TryFtp(UploadFailure, () =>
         {
             var remotePath = RemotePath($"{ftpFolder}/{fileName}");
@@ -35,9 +37,9 @@ public static partial class UpLoadFiles
     }
 
     /// <summary>Makes sure that a folder exists on the server.</summary>
-    public static bool MakeDir(string ftpFolder) => TryFtp("因{0},无法下载", () =>
+    public static bool MakeDir(string ftpFolder) => TryFtp(FolderFailure, () =>
     {
-        RequirePlainName(ftpFolder);
+        RequireFtpPath(ftpFolder);
         using var client = Connect(FtpServer);
         if (!client.DirectoryExists(RemotePath(ftpFolder)))
         {
@@ -65,29 +67,45 @@ public static partial class UpLoadFiles
     private static string RemotePath(string path) =>
         $"{Uri.UnescapeDataString(FtpServer.AbsolutePath).TrimEnd('/')}/{path}";
 
-    /// <summary>The file to send under the name, or null, with the reason logged, when either will not do.</summary>
-    private static FileStream? OpenForUpload(string localPath, string fileName)
+    /// <summary>
+    /// The file to send under the name in the folder, or null, with the reason logged, when any of them will not do.
+    /// </summary>
+    private static FileStream? OpenForUpload(string localPath, string ftpFolder, string fileName)
     {
+        if (!TryFtp(FolderFailure, () => RequireFtpPath(ftpFolder)))
+        {
+            return null;
+        }
+
         FileStream? file = null;
         TryFtp(UploadFailure, () =>
         {
             RequireFileName(fileName);
+            RequireFtpPath($"{ftpFolder}/{fileName}");
             file = File.OpenRead(localPath.Replace('\\', '/'));
         });
         return file;
     }
 
-    /// <summary>
-    /// Refuses what cannot name one file in its folder: an empty name, a dot name, a path, or a name with a percent sign,
-    /// which the FTP client takes for an escape and refuses itself once the folder has been made.
-    /// </summary>
+    /// <summary>Refuses what cannot name one file in its folder: an empty name, a dot name or a path.</summary>
     private static void RequireFileName(string name)
     {
         RequirePlainName(name);
-        if (name is "" or "." || name.IndexOfAny(['/', '\\', '%']) >= 0)
+        if (name is "" or "." || name.IndexOfAny(['/', '\\']) >= 0)
         {
-            throw new ArgumentException("A file's name must be one name, without a slash or a percent sign.");
+            throw new ArgumentException("A file's name must be one name, without a slash.");
         }
+    }
+
+    /// <summary>
+    /// Refuses, before anything is sent, a path on the server that the FTP client would refuse only once it is sending:
+    /// one with "..", a percent sign, ";", "|", a control character or a mark that turns the text round.
+    /// </summary>
+    private static void RequireFtpPath(string path)
+    {
+        RequirePlainName(path);
+        using var client = Client(FtpServer);
+        SanitizerModule.SanitizePath(client, RemotePath(path));
     }
 
     private static void Store(FileStream file, string remotePath)
@@ -108,15 +126,9 @@ public static partial class UpLoadFiles
         uploadProgress = 100;
     }
 
-    /// <summary>Signs in to the configured server only; any other is visited anonymously.</summary>
     private static FtpClient Connect(Uri address)
     {
-        var client = new FtpClient(address.DnsSafeHost, address.Port);
-        if (FTPUSERNAME != "" && address.Authority == FtpServer.Authority)
-        {
-            client.Credentials = new System.Net.NetworkCredential(FTPUSERNAME, FTPPASSWORD);
-        }
-
+        var client = Client(address);
         try
         {
             client.Connect();
@@ -127,6 +139,21 @@ public static partial class UpLoadFiles
             client.Dispose();
             throw;
         }
+    }
+
+    /// <summary>
+    /// A client for the server at the address, not yet connected. It signs in to the configured server only; any other
+    /// is visited anonymously.
+    /// </summary>
+    private static FtpClient Client(Uri address)
+    {
+        var client = new FtpClient(address.DnsSafeHost, address.Port);
+        if (FTPUSERNAME != "" && address.Authority == FtpServer.Authority)
+        {
+            client.Credentials = new System.Net.NetworkCredential(FTPUSERNAME, FTPPASSWORD);
+        }
+
+        return client;
     }
 
     private static bool TryFtp(string failurePrefix, Action operation)
