@@ -56,7 +56,7 @@ public sealed class FtpUploadTests : IDisposable
 
     [Theory]
     [InlineData("存档", "第 1 天 (备份).sav")]
-    [InlineData("saves.old", "a&b$c~.sav")]
+    [InlineData("saves.old/ 2", "a&b$c~.sav")]
     public void A_name_that_the_client_takes_is_stored_whole(string folder, string name)
     {
         Assert.True(UpLoadFiles.UploadFiles(folder, file, name), string.Join('\n', host.LogLines));
@@ -71,6 +71,8 @@ public sealed class FtpUploadTests : IDisposable
     [InlineData("saves", "mine", "wrong-secret", "因{0},无法下载Code: 530")]
     [InlineData("saves", "", LoopbackFtpServer.Password, "无法完成上传A file's name must")]
     [InlineData("saves", ".", LoopbackFtpServer.Password, "无法完成上传A file's name must")]
+    [InlineData("saves", "  ", LoopbackFtpServer.Password, "无法完成上传A file's name must")]
+    [InlineData("saves", ".\u3000", LoopbackFtpServer.Password, "无法完成上传A file's name must")]
     [InlineData("saves", "x/y", LoopbackFtpServer.Password, "无法完成上传A file's name must")]
     [InlineData("saves", @"x\y", LoopbackFtpServer.Password, "无法完成上传A file's name must")]
     [InlineData("saves", "%2e%2e/x", LoopbackFtpServer.Password, "无法完成上传A file's name must")]
@@ -81,6 +83,8 @@ public sealed class FtpUploadTests : IDisposable
     [InlineData("saves", "mine|yours", LoopbackFtpServer.Password, "无法完成上传The FTP path")]
     [InlineData("saves", "mine\u202Evas", LoopbackFtpServer.Password, "无法完成上传The FTP path")]
     [InlineData("my;saves", "mine", LoopbackFtpServer.Password, "因{0},无法下载The FTP path")]
+    [InlineData("saves ", "mine", LoopbackFtpServer.Password, "因{0},无法下载A folder's parts")]
+    [InlineData("a\u3000/b", "mine", LoopbackFtpServer.Password, "因{0},无法下载A folder's parts")]
     public void A_refused_upload_makes_and_stores_nothing(
         string folder, string name, string password, string error, bool noFile = false)
     {

@@ -39,7 +39,7 @@ public static partial class UpLoadFiles
     /// <summary>Makes sure that a folder exists on the server.</summary>
     public static bool MakeDir(string ftpFolder) => TryFtp(FolderFailure, () =>
     {
-        RequireFtpPath(ftpFolder);
+        RequireFtpFolder(ftpFolder);
         using var client = Connect(FtpServer);
         if (!client.DirectoryExists(RemotePath(ftpFolder)))
         {
@@ -72,7 +72,7 @@ public static partial class UpLoadFiles
     /// </summary>
     private static FileStream? OpenForUpload(string localPath, string ftpFolder, string fileName)
     {
-        if (!TryFtp(FolderFailure, () => RequireFtpPath(ftpFolder)))
+        if (!TryFtp(FolderFailure, () => RequireFtpFolder(ftpFolder)))
         {
             return null;
         }
@@ -87,13 +87,29 @@ public static partial class UpLoadFiles
         return file;
     }
 
-    /// <summary>Refuses what cannot name one file in its folder: an empty name, a dot name or a path.</summary>
+    /// <summary>
+    /// Refuses what cannot name one file in its folder: an empty name, a dot name or a path. The client drops the
+    /// spaces at the end of a path, so a name of spaces is no name.
+    /// </summary>
     private static void RequireFileName(string name)
     {
         RequirePlainName(name);
-        if (name is "" or "." || name.IndexOfAny(['/', '\\']) >= 0)
+        if (name.TrimEnd() is "" or "." || name.IndexOfAny(['/', '\\']) >= 0)
         {
             throw new ArgumentException("A file's name must be one name, without a slash.");
+        }
+    }
+
+    /// <summary>
+    /// Refuses a folder that the client would make under another name: it drops the spaces at the end of a path, so
+    /// it would make a part that ends in one without them, and then not find the folder below it.
+    /// </summary>
+    private static void RequireFtpFolder(string folder)
+    {
+        RequireFtpPath(folder);
+        if (folder.Split('/', '\\').Any(part => part.Length > part.TrimEnd().Length))
+        {
+            throw new ArgumentException("A folder's parts must not end in a space.");
         }
     }
 
